@@ -1,0 +1,26 @@
+namespace Toneway.Engine.Numerics;
+
+/// <summary>An upright rectangle, given by its lower left corner and its size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => new(X + Width, Y + Height);
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Center => Min + Size / 2f;
+
+    public bool IsEmpty => Width <= 0f || Height <= 0f;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
+
+    public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+}

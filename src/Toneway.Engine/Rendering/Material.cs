@@ -1,0 +1,84 @@
+namespace Toneway.Engine.Rendering;
+
+/// <summary>How what is drawn meets what is already there. Shaders put out premultiplied colour.</summary>
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>A shader with its drawing state and its properties, set by name.</summary>
+public sealed class Material(string name, Shader shader)
+{
+    public const string MAIN_TEXTURE = "_MainTex";
+    public const string COLOR = "_Color";
+
+    private static int _count;
+
+    private Dictionary<string, Vector4> _values = [];
+    private Dictionary<string, Texture?> _textures = [];
+
+    public Material(string name, string shader)
+        : this(name, Shader.Find(shader))
+    {
+    }
+
+    public string Name { get; } = name;
+
+    public Shader Shader { get; } = shader;
+
+    public Blend Blend { get; set; }
+
+    public bool IsTwoSided { get; set; }
+
+    public bool TestsDepth { get; set; } = true;
+
+    /// <summary>Higher orders draw later. Opaque materials always draw before blended ones.</summary>
+    public int Order { get; set; }
+
+    public Texture? MainTexture
+    {
+        get => GetTexture(MAIN_TEXTURE);
+        set => Set(MAIN_TEXTURE, value);
+    }
+
+    internal int SortId { get; } = _count++;
+
+    public Material Set(string property, float value) => Set(property, new Vector4(value, 0f, 0f, 0f));
+
+    public Material Set(string property, Color value) => Set(property, value.ToVector());
+
+    public Material Set(string property, Vector4 value)
+    {
+        _values[property] = value;
+        return this;
+    }
+
+    public Material Set(string property, Texture? value)
+    {
+        _textures[property] = value;
+        return this;
+    }
+
+    /// <summary>A number, colour or vector; a number is in X.</summary>
+    public bool TryGet(string property, out Vector4 value) => _values.TryGetValue(property, out value);
+
+    public float GetFloat(string property) => _values.GetValueOrDefault(property).X;
+
+    public Color GetColor(string property) => Color.From(_values.GetValueOrDefault(property, Vector4.One));
+
+    public Texture? GetTexture(string property) => _textures.GetValueOrDefault(property);
+
+    public IEnumerable<Texture> GetTextures() => _textures.Values.OfType<Texture>();
+
+    public Material Copy(string? name = null) => new(name ?? Name, Shader)
+    {
+        Blend = Blend,
+        IsTwoSided = IsTwoSided,
+        TestsDepth = TestsDepth,
+        Order = Order,
+        _values = new(_values),
+        _textures = new(_textures),
+    };
+}
