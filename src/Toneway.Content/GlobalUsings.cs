@@ -1,3 +1,4 @@
+global using Toneway.Content.Modelling;
 global using Toneway.Engine.Assets;
 global using Toneway.Engine.Hosting;
 global using Toneway.Engine.Numerics;
