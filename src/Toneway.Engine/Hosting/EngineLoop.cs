@@ -31,6 +31,7 @@ public static class EngineLoop
         Hooks.Run(Hook.Frame);
         MainThread.RunPosted();
         Wait.ResumeDue();
+        Tweens.Advance();
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.AfterFrame);
 
@@ -50,6 +51,7 @@ public static class EngineLoop
     {
         SmoothMotion.ShowBetweenSteps();
         Hooks.Run(Hook.BeforeDraw);
+        Log.Guard(ParticleEmitter.AdvanceAll);
         DrawList.Clear();
         Log.Guard(DrawList, Camera.DrawAll);
         SmoothMotion.Restore();

@@ -13,6 +13,7 @@ public sealed class CameraView
     private readonly Vector4[] _planes = new Vector4[6];
     private readonly List<Sighting> _sightings = [];
     private readonly List<long> _order = [];
+    private readonly Dictionary<Material, Mesh> _batches = [];
 
     public Vector3 Position { get; private set; }
 
@@ -46,6 +47,10 @@ public sealed class CameraView
         _sightings.Add(sighting);
     }
 
+    /// <summary>A mesh in world space to add to: all that is added for one material is drawn in one call.</summary>
+    internal Mesh BatchOf(Material material) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(_batches, material, out _) ??= new Mesh(material.Name);
+
     internal void Draw(DrawList list, Camera camera, RenderTexture? target)
     {
         Position = camera.Transform.Position;
@@ -61,6 +66,7 @@ public sealed class CameraView
             }
         }
 
+        CollectParticles(camera);
         _order.Sort();
         list.BeginPass(target, camera.Background, view, projection, usesDepth: true);
 
@@ -93,6 +99,20 @@ public sealed class CameraView
             | ((long)Maths.Clamp(material.Order + 128, 0, 255) << 53)
             | (material.Blend == Blend.Additive ? 1L << 52 : 0L)
             | (within << 16);
+    }
+
+    private void CollectParticles(Camera camera)
+    {
+        foreach (var batch in _batches.Values)
+        {
+            batch.Clear();
+        }
+
+        ParticleMesher.Collect(this, camera.LayerMask);
+        foreach (var (material, batch) in _batches)
+        {
+            AddIfVisible(batch, material, Matrix4x4.Identity, Color.White);
+        }
     }
 
     private int Emit(DrawList list, int first, bool opaque)

@@ -54,7 +54,7 @@ public abstract class Component
         SetRunning(Enabled && Owner.IsActiveInTree && !IsDestroyed);
     }
 
-    internal void Stop() => SetRunning(false);
+    internal void StopRunning() => SetRunning(false);
 
     internal void TakeDown()
     {
@@ -63,7 +63,7 @@ public abstract class Component
             return;
         }
 
-        Stop();
+        StopRunning();
         if (_isCreated)
         {
             Call(Hook.Destroyed);

@@ -221,7 +221,7 @@ public sealed class SceneObject
 
         for (var i = 0; i < _components.Count; i++)
         {
-            _components[i].Stop();
+            _components[i].StopRunning();
         }
 
         for (var i = 0; i < _components.Count; i++)

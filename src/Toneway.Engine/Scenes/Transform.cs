@@ -90,6 +90,20 @@ public class Transform
 
     public Vector3 Forward => Rotation.Forward();
 
+    /// <summary>From this object's space to its parent's.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+            local.X *= _localScale.X;
+            local.Y *= _localScale.Y;
+            local.Z *= _localScale.Z;
+            local.Translation = _localPosition;
+            return local;
+        }
+    }
+
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
@@ -253,12 +267,7 @@ public class Transform
             return;
         }
 
-        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
-        local.X *= _localScale.X;
-        local.Y *= _localScale.Y;
-        local.Z *= _localScale.Z;
-        local.Translation = _localPosition;
-        _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        _localToWorld = Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
         _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
         _isStale = false;
         _version++;
