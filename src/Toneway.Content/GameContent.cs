@@ -6,5 +6,6 @@ public static class GameContent
     /// <summary>Puts the content in the asset store. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        Tables.TableContent.Register();
     }
 }

@@ -1,3 +1,6 @@
+global using Corvane;
+global using Corvane.Event;
+global using Excel2Json.Data;
 global using Toneway.Engine.Animation;
 global using Toneway.Engine.Assets;
 global using Toneway.Engine.Hosting;
@@ -5,6 +8,10 @@ global using Toneway.Engine.Numerics;
 global using Toneway.Engine.Particles;
 global using Toneway.Engine.Rendering;
 global using Toneway.Engine.Scenes;
+global using Toneway.Engine.Splines;
 global using Toneway.Engine.Storage;
 global using Toneway.Engine.Timing;
 global using Toneway.Engine.Tweening;
+global using Toneway.Game.Data;
+global using Toneway.Game.Music;
+global using Toneway.Game.Ride;

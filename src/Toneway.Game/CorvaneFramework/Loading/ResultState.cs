@@ -1,0 +1,7 @@
+/// <summary>The outcome of a load.</summary>
+public enum ResultState
+{
+    None,
+    Success,
+    Fail,
+}

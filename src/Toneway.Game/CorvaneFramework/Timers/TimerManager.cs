@@ -1,0 +1,91 @@
+namespace Corvane;
+
+/// <summary>
+/// Runs callbacks later, and lends the frame and the fixed step to objects that are not components.
+/// A delay that is not positive runs its callback before the scheduling call returns.
+/// </summary>
+public sealed class TimerManager : MonoSingleton<TimerManager>
+{
+    private readonly List<WaitTimeActionInstance> _updateActionInstances = [];
+    private readonly List<WaitTimeActionInstance> _unScaleUpdateActionInstances = [];
+    private readonly List<WaitTimeActionInstance> _frameActionInstance = [];
+    private readonly List<WaitTimeActionInstance> _fixedActionInstances = [];
+    private readonly List<WaitTimeActionInstance> _unScaleFixedActionInstances = [];
+
+    /// <summary>Raised once a frame, after the callbacks that fell due in it.</summary>
+    public event Action? UpdateEvent;
+
+    /// <summary>Raised once a fixed step, after the callbacks that fell due in it.</summary>
+    public event Action? FixedUpdateEvent;
+
+    /// <summary>Runs the action after so many scaled seconds; the wait stands still while the game is paused.</summary>
+    public WaitTimeActionInstance WaitUpdateTimeToDo(float waitTime, Action? action) =>
+        Schedule(_updateActionInstances, new(WaitType.Update, action) { WaitTime = waitTime });
+
+    public WaitTimeActionInstance WaitUnScaleUpdateTimeToDo(float waitTime, Action? action) =>
+        Schedule(_unScaleUpdateActionInstances, new(WaitType.UnScaleUpdate, action) { WaitTime = waitTime });
+
+    public WaitTimeActionInstance WaitFrameToDo(int frame, Action? action) =>
+        Schedule(_frameActionInstance, new(WaitType.Frame, action) { WaitFrame = frame });
+
+    public WaitTimeActionInstance WaitFixedUpdateTimeToDo(float waitTime, Action? action) =>
+        Schedule(_fixedActionInstances, new(WaitType.FixedUpdate, action) { WaitTime = waitTime });
+
+    public WaitTimeActionInstance WaitUnScaleFixedUpdateTimeToDo(float waitTime, Action? action) =>
+        Schedule(_unScaleFixedActionInstances, new(WaitType.UnScaleFixedUpdate, action) { WaitTime = waitTime });
+
+    protected override void Init() => Owner.KeepAcrossScenes();
+
+    protected override void OnFrame()
+    {
+        Advance(_updateActionInstances, Time.Delta);
+        Advance(_unScaleUpdateActionInstances, Time.UnscaledDelta);
+        Advance(_frameActionInstance, Time.UnscaledDelta);
+        UpdateEvent?.Invoke();
+    }
+
+    protected override void OnFixedStep()
+    {
+        Advance(_fixedActionInstances, Time.FIXED_STEP);
+        Advance(_unScaleFixedActionInstances, Time.UnscaledFixedStep);
+        FixedUpdateEvent?.Invoke();
+    }
+
+    private static WaitTimeActionInstance Schedule(List<WaitTimeActionInstance> queue, WaitTimeActionInstance instance)
+    {
+        if (instance.CanInvoke())
+        {
+            instance.Invoke();
+        }
+        else
+        {
+            queue.Add(instance);
+        }
+
+        return instance;
+    }
+
+    private static void Advance(List<WaitTimeActionInstance> queue, float seconds)
+    {
+        // By index, because a callback may schedule another.
+        for (var i = 0; i < queue.Count; i++)
+        {
+            var instance = queue[i];
+            if (instance.WaitType == WaitType.Frame)
+            {
+                instance.AddFrame(1);
+            }
+            else
+            {
+                instance.AddWaitTime(seconds);
+            }
+
+            if (instance.CanInvoke())
+            {
+                instance.Invoke();
+            }
+        }
+
+        queue.RemoveAll(static instance => instance.IsComplete);
+    }
+}

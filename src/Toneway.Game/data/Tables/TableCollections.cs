@@ -1,0 +1,25 @@
+namespace Excel2Json.Data;
+
+public sealed class TableCollectionLevel : TableCollection<TableDataLevel>;
+public sealed class TableCollectionEquip : TableCollection<TableDataEquip>;
+public sealed class TableCollectionEquipType : TableCollection<TableDataEquipType>;
+public sealed class TableCollectionEquipExtand : TableCollection<TableDataEquipExtand>;
+public sealed class TableCollectionBuilding : TableCollection<TableDataBuilding>;
+public sealed class TableCollectionAngleType : TableCollection<TableDataAngleType>;
+public sealed class TableCollectionTutorialLevel : TableCollection<TableDataTutorialLevel>;
+public sealed class TableCollectionMoto : TableCollection<TableDataMoto>;
+public sealed class TableCollectionGrade : TableCollection<TableDataGrade>;
+public sealed class TableCollectionUnlcokCondition : TableCollection<TableDataUnlcokCondition>;
+public sealed class TableCollectionVfx : TableCollection<TableDataVfx>;
+public sealed class TableCollectionVfxType : TableCollection<TableDataVfxType>;
+public sealed class TableCollectionLvAward : TableCollection<TableDataLvAward>;
+public sealed class TableCollectionBonusType : TableCollection<TableDataBonusType>;
+public sealed class TableCollectionNetUrls : TableCollection<TableDataNetUrls>;
+public sealed class TableCollectionTextureEffect : TableCollection<TableDataTextureEffect>;
+public sealed class TableCollectionEmissionEffect : TableCollection<TableDataEmissionEffect>;
+public sealed class TableCollectionMatEffect : TableCollection<TableDataMatEffect>;
+public sealed class TableCollectionEffectType : TableCollection<TableDataEffectType>;
+public sealed class TableCollectionJumpAnimation : TableCollection<TableDataJumpAnimation>;
+public sealed class TableCollectionExp : TableCollection<TableDataExp>;
+public sealed class TableCollectionTone : TableCollection<TableDataTone>;
+public sealed class TableCollectionToneMaterial : TableCollection<TableDataToneMaterial>;
