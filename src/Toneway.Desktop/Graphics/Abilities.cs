@@ -1,0 +1,25 @@
+using Silk.NET.OpenGL;
+
+namespace Toneway.Desktop.Graphics;
+
+/// <summary>The finery that the graphics driver can afford.</summary>
+/// <param name="IsSoftware">True when the processor does the drawing.</param>
+/// <param name="Samples">Samples for each pixel of a 3D view; more than one smooths its edges.</param>
+/// <param name="Anisotropy">Samples for a texture seen at a slant.</param>
+internal sealed record Abilities(bool IsSoftware, int Samples, float Anisotropy)
+{
+    public const int SMOOTH_SAMPLES = 4;
+
+    private static readonly string[] _softwareNames = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    /// <summary>Blending two mipmaps doubles the cost of a look-up in software.</summary>
+    public GLEnum MipmapFilter => IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+
+    public static Abilities Of(GL gl)
+    {
+        var name = gl.GetStringS(StringName.Renderer);
+        return _softwareNames.Any(name.Contains)
+            ? new Abilities(true, 1, 1)
+            : new Abilities(false, SMOOTH_SAMPLES, gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? 8 : 1);
+    }
+}
