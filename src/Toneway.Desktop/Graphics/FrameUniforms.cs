@@ -22,10 +22,10 @@ internal readonly struct FrameUniforms
     {
         Matrix4x4.Invert(pass.View, out var camera);
         _viewProjection = pass.View * pass.Projection;
-        _cameraPositionAndTime = camera.W with { W = (float)Time.Now };
+        _cameraPositionAndTime = camera.W with { W = Time.Now };
         _cameraRightAndFogStart = camera.X with { W = air.FogStart };
         _cameraUpAndFogEnd = camera.Y with { W = air.FogEnd };
-        _cameraForwardAndUnscaledTime = camera.Z with { W = (float)Time.UnscaledNow };
+        _cameraForwardAndUnscaledTime = camera.Z with { W = Time.Real };
         _fogColor = air.FogColor;
         _towardsLight = new Vector4(-Vector3.Normalize(air.LightDirection), 0);
         _lightColor = air.LightColor;

@@ -55,16 +55,16 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo()
     {
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to choose, SDL falls back on a driver that shows nothing, and the game would run unseen.
+            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new HostException($"There is no display to open a window on ({SDL_GetError()}).");
-        }
-
-        // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-        {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new HostException("There is no display to open a window on.");
         }
     }
 }

@@ -37,9 +37,6 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>Counts changes, so that the host knows when to upload again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The host's copy of this mesh.</summary>
-    public object? HostData { get; set; }
-
     public Bounds Bounds
     {
         get

@@ -9,9 +9,6 @@ public sealed class Shader
 
     public string Name { get; }
 
-    /// <summary>The host's compiled program.</summary>
-    public object? HostData { get; set; }
-
     /// <summary>The shader whose source is <c>shaders/NAME.glsl</c> among the assets.</summary>
     public static Shader Find(string name)
     {

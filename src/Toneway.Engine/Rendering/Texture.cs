@@ -27,9 +27,6 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
     /// <summary>Counts changes, so that the host knows when to upload again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The host's copy of this texture.</summary>
-    public object? HostData { get; set; }
-
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
     public SKBitmap Pixels => _pixels ??= Paint();
 
