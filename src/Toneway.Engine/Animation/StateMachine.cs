@@ -40,6 +40,14 @@ public sealed class StateMachine
     /// <summary>The same machine with slots of its own, so that replacing a clip leaves this one as it is.</summary>
     public StateMachine Copy() => new([.. States], [.. Transitions], [.. _slotNames], [.. _clips]);
 
+    public void ReplaceClips(Func<MotionClip, MotionClip> replace)
+    {
+        for (var slot = 0; slot < _clips.Count; slot++)
+        {
+            _clips[slot] = replace(_clips[slot]);
+        }
+    }
+
     /// <summary>Adds a state; the clip beneath, if any, drives what the state's own clip leaves alone.</summary>
     public StateMachine State(string name, MotionClip clip, MotionClip? beneath = null)
     {
