@@ -20,6 +20,7 @@ public static class EngineLoop
         Stage.ActivatePendingScene();
         Time.BeginFrame(seconds);
         Input.BeginFrame();
+        EventSystem.Dispatch();
 
         while (Time.TryBeginFixedStep())
         {
@@ -54,6 +55,7 @@ public static class EngineLoop
         Log.Guard(ParticleEmitter.AdvanceAll);
         DrawList.Clear();
         Log.Guard(DrawList, Camera.DrawAll);
+        Log.Guard(DrawList, CanvasPainter.Draw);
         SmoothMotion.Restore();
     }
 }

@@ -77,8 +77,11 @@ public sealed class DrawList
     }
 
     /// <summary>Draws a range of a mesh whose vertices are already where they belong.</summary>
-    public void AddRange(Mesh mesh, int firstIndex, int indexCount, Material material, Texture? texture, Rect? clip) =>
-        Append(new DrawCall(mesh, material, texture, firstIndex, indexCount, _instances.Count, 1, clip), Instance.Identity);
+    public void AddRange(
+        Mesh mesh, int firstIndex, int indexCount, Material material, Texture? texture, Rect? clip, int variant = 0) =>
+        Append(
+            new DrawCall(mesh, material, texture, firstIndex, indexCount, _instances.Count, 1, clip, variant),
+            Instance.Identity);
 
     /// <summary>Covers a target with a texture through one pass of a material's shader.</summary>
     public void Blit(Texture source, RenderTexture? destination, Material material, int variant = 0)

@@ -72,6 +72,24 @@ public sealed class Material(string name, Shader shader)
 
     public IEnumerable<Texture> GetTextures() => _textures.Values.OfType<Texture>();
 
+    /// <summary>Takes on another material's properties in place of its own, without allocating.</summary>
+    public Material CopyPropertiesFrom(Material source)
+    {
+        _values.Clear();
+        _textures.Clear();
+        foreach (var (property, value) in source._values)
+        {
+            _values[property] = value;
+        }
+
+        foreach (var (property, texture) in source._textures)
+        {
+            _textures[property] = texture;
+        }
+
+        return this;
+    }
+
     public Material Copy(string? name = null) => new(name ?? Name, Shader)
     {
         Blend = Blend,
