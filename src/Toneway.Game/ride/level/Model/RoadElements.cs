@@ -23,6 +23,13 @@ public sealed class RoadElements
             .. BuildingElements, .. ToneLightElements, .. ToneHeavyElements,
             .. ToneHighElements, .. TonePlatformElements, .. ToneObstacleElements,
         ];
-        return [.. elements.Select(element => new ElementNode(element)).OrderBy(node => node.ZValue)];
+
+        // Tones are judged in this order, so two that share a z must still follow each other in time.
+        return
+        [
+            .. elements.OrderBy(element => element.Position.Z)
+                .ThenBy(element => (element as BaseToneElementData)?.ToneTime)
+                .Select(element => new ElementNode(element)),
+        ];
     }
 }

@@ -6,6 +6,10 @@ namespace Toneway.Game.Ride;
 public sealed class Score
 {
     public ScoreNode[] Nodes { get; set; } = [];
+
+    /// <summary>If given, the times of the song's drum hits and notes in ms, for obstacles to stand on.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public float[]? Hits { get; set; }
 }
 
 /// <summary>One press of a beat file.</summary>
