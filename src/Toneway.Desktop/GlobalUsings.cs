@@ -1,4 +1,5 @@
 global using Toneway.Engine.Assets;
+global using Toneway.Engine.Audio;
 global using Toneway.Engine.Hosting;
 global using Toneway.Engine.Numerics;
 global using Toneway.Engine.Rendering;

@@ -1,5 +1,6 @@
 global using Toneway.Engine.Animation;
 global using Toneway.Engine.Assets;
+global using Toneway.Engine.Audio;
 global using Toneway.Engine.Canvases;
 global using Toneway.Engine.Hosting;
 global using Toneway.Engine.Numerics;

@@ -23,6 +23,7 @@ public static class AssetStore
     {
         [typeof(TextAsset)] = (name, bytes) => new TextAsset(name, bytes),
         [typeof(Texture)] = Pictures.Decode,
+        [typeof(AudioClip)] = AudioClip.FromFile,
     };
 
     /// <summary>Registers an asset that is made when first asked for. A later registration replaces an earlier.</summary>

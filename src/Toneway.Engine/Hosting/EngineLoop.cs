@@ -19,6 +19,7 @@ public static class EngineLoop
     {
         Stage.ActivatePendingScene();
         Time.BeginFrame(seconds);
+        AudioMixer.Main.BeginFrame();
         Input.BeginFrame();
         EventSystem.Dispatch();
 
