@@ -6,6 +6,7 @@ public static class GameContent
     /// <summary>Puts the content in the asset store. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        SoundContent.Register();
         Tables.TableContent.Register();
     }
 }

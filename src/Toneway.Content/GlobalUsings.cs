@@ -4,6 +4,7 @@ global using Excel2Json.Data;
 global using Toneway.Content.Modelling;
 global using Toneway.Engine.Animation;
 global using Toneway.Engine.Assets;
+global using Toneway.Engine.Audio;
 global using Toneway.Engine.Canvases;
 global using Toneway.Engine.Hosting;
 global using Toneway.Engine.Numerics;

@@ -1,0 +1,57 @@
+namespace Toneway.Engine.Web;
+
+public enum WebResult
+{
+    InProgress,
+    Success,
+
+    /// <summary>The server could not be reached or trusted, fell silent, or broke off.</summary>
+    ConnectionError,
+
+    /// <summary>The answer was that the thing cannot be had.</summary>
+    ProtocolError,
+
+    /// <summary>The body arrived whole and is not what was asked for.</summary>
+    DataProcessingError,
+}
+
+/// <summary>One GET, from a server or a file. It ends in a result, and a failure also leaves a line in the log.</summary>
+public sealed class WebRequest(string address, Download download)
+{
+    public WebResult Result { get; private set; }
+
+    public WebOperation Send()
+    {
+        var operation = new WebOperation(this);
+        Run(operation).Forget();
+        return operation;
+    }
+
+    private static WebResult Classify(Exception error) =>
+        error is HttpRequestException { StatusCode: not null } or FileNotFoundException or DirectoryNotFoundException
+            ? WebResult.ProtocolError
+            : WebResult.ConnectionError;
+
+    private async Task Run(WebOperation operation)
+    {
+        byte[]? body = null;
+        try
+        {
+            var (online, file) = WebAddress.Resolve(address);
+            var name = Path.GetFileNameWithoutExtension(online?.AbsolutePath ?? file);
+            body = online is null
+                ? await Background.Run(() => File.ReadAllBytes(file))
+                : await Task.Run(() => Network.Get(online));
+            await Background.Run(() => download.Receive(name, body));
+            Result = WebResult.Success;
+        }
+        catch (Exception error)
+        {
+            Result = body is null ? Classify(error) : WebResult.DataProcessingError;
+            // A query may hold a token, which has no place in a log.
+            Log.Warning($"Could not get {address.Split('?')[0]}: {error.GetBaseException().Message}");
+        }
+
+        operation.Complete();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Corvane;
+
+/// <summary>
+/// Gets data, pictures and sound from the web. A failure goes to the callback and the task still ends normally.
+/// A download's bytes last only until the success callback returns.
+/// </summary>
+public static class WebLoader
+{
+    public static Task LoadAsync(string url, Action<Download>? success, Action<WebResult>? fail = null) =>
+        Get(url, new Download(), success, fail);
+
+    public static Task LoadAsyncTexture(string url, Action<PictureDownload>? success, Action<WebResult>? fail = null) =>
+        Get(url, new PictureDownload(), success, fail);
+
+    public static Task LoadAsyncAudioClip(
+        string url, AudioEncoding audioType, Action<AudioDownload>? success, Action<WebResult>? fail = null) =>
+        Get(url, new AudioDownload(audioType), success, fail);
+
+    /// <summary>Starts a load whose download is kept until the handle is released.</summary>
+    public static LoaderAsyncHandler<T> CreateAsyncLoader<T>(
+        string url, T? handler, Action<T>? success = null, Action<WebResult>? fail = null)
+        where T : Download
+    {
+        var loader = new LoaderAsyncHandler<T>(url, handler ?? (T)new Download());
+        loader.OnSuccess += success;
+        loader.OnFail += fail;
+        return loader.Start();
+    }
+
+    public static LoaderAsyncHandler<Download> CreateAsyncLoader(
+        string url, Action<Download>? success = null, Action<WebResult>? fail = null) =>
+        CreateAsyncLoader(url, new Download(), success, fail);
+
+    internal static void Report<T>(WebResult result, T download, Action<T>? success, Action<WebResult>? fail)
+    {
+        if (result == WebResult.Success)
+        {
+            success?.Invoke(download);
+        }
+        else
+        {
+            fail?.Invoke(result);
+        }
+    }
+
+    private static async Task Get<T>(string url, T download, Action<T>? success, Action<WebResult>? fail)
+        where T : Download
+    {
+        using (download)
+        {
+            var request = await new WebRequest(url, download).Send();
+            Report(request.Result, download, success, fail);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Toneway.Game.Music;
+
+/// <summary>Shared loads from the asset store, whose handles are held until their song is released.</summary>
+internal sealed class AssetLoads<T>(Dictionary<string, T> cache)
+    where T : class
+{
+    private readonly SharedLoads<T> _loads = new(cache);
+    private readonly Dictionary<string, AssetHandle> _handles = [];
+
+    public Task Request(SongFile file, ActionHandler<T>? success, ActionHandler? fail) =>
+        _loads.Request(file.MusicId, () => Load(file), success, fail);
+
+    public bool Holds(string musicId) => _handles.ContainsKey(musicId);
+
+    public void Release(string musicId)
+    {
+        _loads.Forget(musicId);
+        if (_handles.Remove(musicId, out var handle))
+        {
+            handle.Release();
+        }
+    }
+
+    public void Clear() => _handles.Keys.ToList().ForEach(Release);
+
+    private async Task<T?> Load(SongFile file)
+    {
+        var handle = AssetStore.Load<T>(file.AddressablePath);
+        _handles[file.MusicId] = handle;
+        var asset = await handle.OrNull();
+        if (!handle.IsValid)
+        {
+            return null;
+        }
+
+        if (asset is null)
+        {
+            Log.Warning($"Could not load {file.AddressablePath}: {handle.Error?.Message}");
+            _handles.Remove(file.MusicId);
+            handle.Release();
+        }
+
+        return asset;
+    }
+}

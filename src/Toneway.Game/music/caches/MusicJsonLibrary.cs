@@ -1,0 +1,34 @@
+namespace Toneway.Game.Music;
+
+/// <summary>The texts of the level files that have been asked for, kept in memory only.</summary>
+public sealed class MusicJsonLibrary : MonoSingleton<MusicJsonLibrary>
+{
+    private readonly SharedLoads<string> _loadingState;
+
+    public MusicJsonLibrary() => _loadingState = new(Jsons);
+
+    private Dictionary<string, string> Jsons { get; } = [];
+
+    public bool HasJson(string musicId) => Jsons.ContainsKey(musicId);
+
+    public string GetJson(string musicId) => Jsons[musicId];
+
+    public Task LoadJsonAsync(MusicInfo info, ActionHandler<string>? success = null, ActionHandler? fail = null) =>
+        _loadingState.Request(info.musicId, () => Download(info), success, fail);
+
+    /// <summary>Drops a text that turned out not to be a level, so that a retry fetches it again.</summary>
+    public void Forget(string musicId) => Jsons.Remove(musicId);
+
+    protected override void Init() => Owner.KeepAcrossScenes();
+
+    private static async Task<string?> Download(MusicInfo info)
+    {
+        string? text = null;
+        if (info.GetMusicJsonUrl() is { } address)
+        {
+            await WebLoader.LoadAsync(address, download => text = download.Text);
+        }
+
+        return text;
+    }
+}

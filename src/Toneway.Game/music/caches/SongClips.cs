@@ -1,0 +1,54 @@
+namespace Toneway.Game.Music;
+
+/// <summary>The audio of the songs that have been asked for, until it is released.</summary>
+public sealed class SongClips : MonoSingleton<SongClips>
+{
+    private readonly SharedLoads<AudioClip> _httpState;
+    private readonly AssetLoads<AudioClip> _localState;
+
+    public SongClips()
+    {
+        _httpState = new(Clips);
+        _localState = new(Clips);
+    }
+
+    private Dictionary<string, AudioClip> Clips { get; } = [];
+
+    public bool HasClip(string musicId) => Clips.ContainsKey(musicId);
+
+    public AudioClip GetClip(string musicId) => Clips[musicId];
+
+    public Task LoadClipAsync(MusicClipInfo info, ActionHandler<AudioClip>? success, ActionHandler? fail = null) =>
+        info.AddressType == AddressType.Http
+            ? _httpState.Request(info.MusicId, () => Download(info), success, fail)
+            : _localState.Request(info, success, fail);
+
+    public async Task<ResultState> LoadClipAsync(MusicClipInfo info)
+    {
+        await LoadClipAsync(info, null);
+        return HasClip(info.MusicId) ? ResultState.Success : ResultState.Fail;
+    }
+
+    public void Release(string musicId)
+    {
+        _httpState.Forget(musicId);
+        _localState.Release(musicId);
+        Clips.Remove(musicId);
+    }
+
+    public void Release()
+    {
+        _httpState.Clear();
+        _localState.Clear();
+        Clips.Clear();
+    }
+
+    protected override void Init() => Owner.KeepAcrossScenes();
+
+    private static async Task<AudioClip?> Download(MusicClipInfo info)
+    {
+        var download = await DiskCache.Load<AudioDownload>(
+            info, (address, success) => WebLoader.LoadAsyncAudioClip(address, AudioEncoding.Mpeg, success));
+        return download?.Clip;
+    }
+}
