@@ -1,0 +1,34 @@
+namespace Corvane.UI;
+
+/// <summary>The button of every view: its tint goes to all the graphics on and below it, captions included.</summary>
+public class MultiImageButton : Button
+{
+    private List<Graphic>? _graphics;
+
+    protected virtual IEnumerable<Graphic> TintedGraphics =>
+        _graphics ??= Owner.GetAllInChildren<Graphic>(includeInactive: false);
+
+    protected override void ShowState(ControlState state, bool immediately)
+    {
+        var tint = Colors.For(state);
+        if (!Owner.IsActiveInTree)
+        {
+            return;
+        }
+
+        if (Transition != ControlTransition.ColorTint)
+        {
+            throw new NotSupportedException($"{Owner} can show its state only by a tint.");
+        }
+
+        if (Target is null)
+        {
+            return;
+        }
+
+        foreach (var graphic in TintedGraphics)
+        {
+            graphic.FadeTint(tint, immediately ? 0 : Colors.FadeSeconds);
+        }
+    }
+}

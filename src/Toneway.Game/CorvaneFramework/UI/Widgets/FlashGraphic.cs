@@ -1,0 +1,45 @@
+namespace Corvane.UI;
+
+/// <summary>Swings a graphic between two colours. Its owner calls <see cref="Update"/> every frame.</summary>
+public abstract class FlashGraphic(Graphic graphic, Color colorPrimitive, Color colorChange, float flashTime)
+{
+    private int _dirFlag = 1;
+    private bool _isNeedFlash;
+    private float _curFlashLerpTime;
+
+    public void OpenFlash()
+    {
+        if (!_isNeedFlash)
+        {
+            _isNeedFlash = true;
+            _curFlashLerpTime = 0;
+            graphic.Color = colorPrimitive;
+        }
+    }
+
+    public void CloseFlash()
+    {
+        if (_isNeedFlash)
+        {
+            _isNeedFlash = false;
+            graphic.Color = colorPrimitive;
+        }
+    }
+
+    public void Update()
+    {
+        if (!_isNeedFlash)
+        {
+            return;
+        }
+
+        _curFlashLerpTime += Time.Delta;
+        var progress = _curFlashLerpTime / flashTime;
+        graphic.Color = Color.Lerp(graphic.Color, _dirFlag == 1 ? colorChange : colorPrimitive, progress);
+        if (progress >= 1)
+        {
+            _curFlashLerpTime = 0;
+            _dirFlag = -_dirFlag;
+        }
+    }
+}
