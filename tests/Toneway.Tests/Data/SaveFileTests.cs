@@ -1,0 +1,145 @@
+namespace Toneway.Tests.Data;
+
+public sealed class SaveFileTests
+{
+    private const int SAVED_COINS = 450;
+
+    private static string SavePath => SaveDataConfig.SaveDataFilePath;
+
+    private static string VersionPath => SaveDataConfig.VersionFilePath;
+
+    [Fact]
+    public void Progress_survives_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        Sandbox.Run(() =>
+        {
+            using var host = StartWithSave(path);
+            SaveData.UpdateMusicData([new MusicInfo { musicId = "song", unlockType = "video" }]);
+            SaveData.ChangeLikeState("song", save: false);
+            SaveData.SettleWinMusicData("song", 900, 0.9f, save: true);
+            SaveData.ModifyExp(10, save: false);
+        });
+
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(path);
+            SmallTables.Load();
+            var song = SaveData.FindMusicData("song");
+            Assert.Equal((SAVED_COINS, 0, 2), (SaveData.Coin, SaveData.Exp, SaveData.DriveMotoId));
+            Assert.Equal((900, 0.9f, 1, true, false), (song.Score, song.TpRatio, song.FinishTime, song.IsLike, song.IsUnlock));
+            Assert.Equal("""{"Version":10,"BuildTimeStamp":1773144000}""", File.ReadAllText(VersionPath));
+        });
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("not JSON")]
+    [InlineData("null")]
+    public void A_save_is_kept_when_its_version_file_is_lost_or_damaged(string? version) => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        File.Delete(VersionPath);
+        if (version is not null)
+        {
+            File.WriteAllText(VersionPath, version);
+        }
+
+        Assert.Equal(SAVED_COINS, SaveData.Coin);
+        Assert.Equal(SaveDataVersion.Version10, SaveDataTool.GetVersion());
+    });
+
+    [Theory]
+    [InlineData("\"Coin\":", "\0\0\0")]
+    [InlineData("\"Coin\":", "\"Lost\":")]
+    [InlineData("\"MusicData\":{}", "\"MusicData\":null")]
+    [InlineData("\"MusicData\":{}", "\"MusicData\":{\"song\":null}")]
+    public void Each_unreadable_save_is_moved_aside_and_a_new_one_begun(string part, string damage) => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        var damaged = File.ReadAllText(SavePath).Replace(part, damage);
+        for (var time = 0; time < 2; time++)
+        {
+            File.WriteAllText(SavePath, damaged);
+            SaveDataTool.DataSetNull();
+            Assert.Equal(0, SaveData.Coin);
+        }
+
+        Assert.Equal([damaged, damaged], SavesPutAside());
+        Assert.Contains(host.LogLines, line => line.Contains("SAVE_DATA.DAT.damaged"));
+    });
+
+    [Theory]
+    [InlineData("""{"Version":9}""", "9")]
+    [InlineData("{}", "0")]
+    public void An_older_save_is_copied_aside_and_upgraded(string version, string shownAs) => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        var old = File.ReadAllText(SavePath);
+        File.WriteAllText(VersionPath, version);
+
+        Assert.Equal(0, SaveData.Coin);
+
+        Assert.Equal([old], SavesPutAside());
+        Assert.Equal(SaveDataVersion.Version10, SaveDataTool.GetVersion());
+        Assert.Equal(
+            [$"【存档】 当前版本：{shownAs}   目标版本：Version10", "【存档】 更新---> 版本：Version10", "【存档】 更新--->版本： Version10 完成！"],
+            host.LogLines.TakeLast(3));
+    });
+
+    [Fact]
+    public void A_newer_save_is_refused_and_left_untouched() => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        File.WriteAllText(SavePath, "from the future");
+        File.WriteAllText(VersionPath, """{"Version":11}""");
+
+        var error = Assert.ThrowsAny<Exception>(SaveDataTool.Build);
+        SaveDataTool.Save();
+
+        Assert.Equal("存档   targetVersion:  Version10 < curVersion:   Version11 无法进行存档降级！", error.Message);
+        Assert.Equal(("from the future", """{"Version":11}"""), (File.ReadAllText(SavePath), File.ReadAllText(VersionPath)));
+    });
+
+    [Fact]
+    public void A_write_replaces_the_file_and_never_touches_the_bytes_of_the_old_one() => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        var before = File.ReadAllText(SavePath);
+        using var old = new StreamReader(File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+
+        SaveData.ModifyCoin(1, save: true);
+
+        Assert.Equal(before, old.ReadToEnd());
+        Assert.NotEqual(before, File.ReadAllText(SavePath));
+    });
+
+    [Fact]
+    public void Bikes_and_awards_that_are_newer_than_the_save_get_their_records() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        SmallTables.Load(("moto", $"[{SmallTables.STARTER}]"), ("lvAward", $"[{SmallTables.COIN_AWARD}]"));
+        SaveData.ReceiveCareerAward(1, save: true);
+        SaveDataTool.DataSetNull();
+
+        SmallTables.Load();
+
+        Assert.Equal((true, false), (SaveData.FindMotoData(2).IsUnlock, SaveData.FindMotoData(5).IsUnlock));
+        Assert.Equal([true, false], SaveData.GetLvAwardData().Select(award => award.IsReceive));
+    });
+
+    /// <summary>A host whose data folder holds a save with some coins, not yet loaded.</summary>
+    private static TestHost StartWithSave(string? folder = null)
+    {
+        var host = new TestHost(folder);
+        SmallTables.Load();
+        SaveData.ModifyCoin(SAVED_COINS, save: true);
+        SaveDataTool.DataSetNull();
+        return host;
+    }
+
+    private static IEnumerable<string> SavesPutAside() =>
+        Directory.GetFiles(App.Host.DataFolder).Where(file => file.StartsWith(SavePath + ".")).Select(File.ReadAllText);
+}

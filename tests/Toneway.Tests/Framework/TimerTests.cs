@@ -1,0 +1,67 @@
+namespace Toneway.Tests.Framework;
+
+public sealed class TimerTests
+{
+    [Fact]
+    public void Actions_run_when_due_in_the_order_scheduled_unless_cleared() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var (timers, ran) = (TimerManager.Instance, new List<string>());
+        timers.WaitUpdateTimeToDo(1, () => ran.Add("first"));
+        timers.WaitUpdateTimeToDo(1, () => ran.Add("cleared")).ClearAction();
+        timers.WaitUpdateTimeToDo(1, () => ran.Add("second"));
+        timers.WaitFixedUpdateTimeToDo(0.5f, () => ran.Add("fixed"));
+        Assert.True(timers.WaitUpdateTimeToDo(0, () => ran.Add("at once")).IsComplete);
+
+        host.Run(0.95);
+        Assert.Equal(["at once", "fixed"], ran);
+        host.Run(1);
+        Assert.Equal(["at once", "fixed", "first", "second"], ran);
+    });
+
+    [Fact]
+    public void A_pause_stops_only_the_waits_that_need_scaled_time_or_fixed_steps() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var (timers, ran) = (TimerManager.Instance, new List<string>());
+        Time.Scale = 0;
+        timers.WaitUpdateTimeToDo(0.1f, () => ran.Add("scaled"));
+        timers.WaitUnScaleFixedUpdateTimeToDo(0.1f, () => ran.Add("fixed"));
+        timers.WaitUnScaleUpdateTimeToDo(0.1f, () => ran.Add("unscaled"));
+        timers.WaitFrameToDo(30, () => ran.Add("frames"));
+
+        host.Run(1);
+        Assert.Equal(["unscaled", "frames"], ran);
+        Time.Scale = 1;
+        host.Run(1);
+        Assert.Equal(4, ran.Count);
+    });
+
+    [Fact]
+    public void A_callback_that_throws_is_logged_once_and_holds_nothing_up() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost { ExpectedErrors = { "broken callback" } };
+        var (timers, ran) = (TimerManager.Instance, new List<string>());
+        timers.WaitFrameToDo(1, () => throw new InvalidOperationException("broken callback"));
+        timers.WaitFrameToDo(1, () => ran.Add("next"));
+        timers.UpdateEvent += () => ran.Add("frame");
+
+        host.Step();
+        host.Step();
+
+        Assert.Equal(["next", "frame", "frame"], ran);
+        Assert.Single(host.LogLines, line => line.Contains("broken callback"));
+    });
+
+    [Fact]
+    public void A_pass_allocates_nothing() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        for (var frames = 1; frames < 100; frames++)
+        {
+            TimerManager.Instance.WaitFrameToDo(frames, null);
+        }
+
+        Assert.Equal(0, Allocations.Of(() => EngineLoop.RunFrame(0.02)));
+    });
+}

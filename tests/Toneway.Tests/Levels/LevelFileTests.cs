@@ -1,0 +1,51 @@
+using Toneway.Tests.Data;
+
+namespace Toneway.Tests.Levels;
+
+public sealed class LevelFileTests
+{
+    private const string LEVEL = """
+        {
+          "splinepoints": [
+            {"position": {"z": 0}, "normal": {"y": 1}},
+            {"position": {"x": 2, "z": 500}, "normal": {"y": 1}}],
+          "roadclips": [{"x": 0, "y": 1}],
+          "unknown": true,
+          "nodes": [
+            {"zvalue": 10, "elementtype": 0, "building": {"position": {"x": 30}, "rotation": {"w": 2}, "buildingid": 7}},
+            {"zvalue": 20, "elementtype": 1, "heavy": null, "light": {"tonetime": 500, "xoffset": -1.5}},
+            {"zvalue": 30, "elementtype": 4, "platform": {"tonetime": 1000, "duration": 500, "endtime": 1, "ishigh": true}}]
+        }
+        """;
+
+    [Fact]
+    public void Keys_match_in_any_case_and_a_written_level_reads_back_the_same()
+    {
+        var level = LevelFile.Parse(LevelFile.Write(LevelFile.Parse(LEVEL)));
+
+        var (building, light, platform) = (level.Nodes[0].Building!, level.Nodes[1].Light!, level.Nodes[2].Platform!);
+        Assert.Equal(new SplinePoint(new Vector3(2, 0, 500), Vector3.UnitY), level.SplinePoints[1].ToSplinePoint());
+        Assert.Equal((7, 30f, 2f), (building.BuildingId, building.Position.X, building.Rotation.W));
+        Assert.Equal((500f, -1.5f, false), (light.ToneTime, light.XOffset, light.InAir));
+        Assert.Equal((1500f, true), (platform.EndTime, platform.IsHigh));
+    }
+
+    [Theory]
+    [InlineData("\"unknown\": true", "<html>", "cannot be read")]
+    [InlineData("\"splinepoints\"", "\"lost\"", "two spline points")]
+    [InlineData("\"position\": {\"z\": 0}, ", "", "spline point 0")]
+    [InlineData("\"roadclips\"", "\"lost\"", "no road clips")]
+    [InlineData("\"x\": 0, \"y\": 1", "\"x\": 0.6, \"y\": 0.5", "road clip 0")]
+    [InlineData("\"elementtype\": 1", "\"elementtype\": 2", "node 1 has no payload")]
+    [InlineData("\"elementtype\": 1", "\"elementtype\": 9", "node 1 has no payload")]
+    [InlineData("\"zvalue\": 30", "\"zvalue\": 15", "node 2 stands at z 15")]
+    [InlineData("\"tonetime\": 1000", "\"tonetime\": 499", "node 2 sounds at 499 ms")]
+    [InlineData("\"buildingid\": 7", "\"buildingid\": 8", "building 8")]
+    public void A_level_that_cannot_be_ridden_is_refused_with_its_fault(string part, string damage, string fault) => Sandbox.Run(() =>
+    {
+        SmallTables.Load(("building", """[{"id": 7, "name": "Tower", "angleType": "Fixed"}]"""));
+        LevelFile.Read(LEVEL);
+
+        Assert.Contains(fault, Assert.Throws<InvalidDataException>(() => LevelFile.Read(LEVEL.Replace(part, damage))).Message);
+    });
+}
