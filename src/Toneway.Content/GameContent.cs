@@ -8,5 +8,6 @@ public static class GameContent
     {
         SoundContent.Register();
         Tables.TableContent.Register();
+        UiContent.Register();
     }
 }

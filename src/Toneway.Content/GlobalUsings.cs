@@ -1,7 +1,9 @@
 global using Corvane;
 global using Corvane.Event;
+global using Corvane.UI;
 global using Excel2Json.Data;
 global using Toneway.Content.Modelling;
+global using Toneway.Content.Ui;
 global using Toneway.Engine.Animation;
 global using Toneway.Engine.Assets;
 global using Toneway.Engine.Audio;
@@ -18,3 +20,4 @@ global using Toneway.Engine.Tweening;
 global using Toneway.Game.Data;
 global using Toneway.Game.Music;
 global using Toneway.Game.Ride;
+global using Toneway.Game.Screens;

@@ -1,5 +1,7 @@
 global using Corvane;
 global using Corvane.Event;
+global using Corvane.UI;
+global using Corvane.UI.GenerateCode;
 global using Excel2Json.Data;
 global using Ludra;
 global using Ludra.ShuShu;
@@ -21,3 +23,4 @@ global using Toneway.Engine.Web;
 global using Toneway.Game.Data;
 global using Toneway.Game.Music;
 global using Toneway.Game.Ride;
+global using Toneway.Game.Screens;

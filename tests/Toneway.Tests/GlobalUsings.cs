@@ -1,5 +1,7 @@
 global using Corvane;
 global using Corvane.Event;
+global using Corvane.UI;
+global using Corvane.UI.GenerateCode;
 global using Excel2Json.Data;
 global using Toneway.Engine.Animation;
 global using Toneway.Engine.Assets;
@@ -16,4 +18,5 @@ global using Toneway.Engine.Tweening;
 global using Toneway.Game.Data;
 global using Toneway.Game.Music;
 global using Toneway.Game.Ride;
+global using Toneway.Game.Screens;
 global using Toneway.Testing;

@@ -25,6 +25,10 @@ public static class CorvaneFramework
         Log.Info("EventCenter initialize done");
         LanguageManager.Instance.Build();
         Log.Info("LanguageManager initialize done");
+        await DynamicSprites.Build();
+        await DynamicTextures.Build();
+        await UIManager.Instance.Initialize();
+        Log.Info("UIManager initialize done");
         Log.Info("Framework completed!");
     }
 }

@@ -42,6 +42,9 @@ public sealed class LudraSdk : Component
     /// <summary>Null when there is no back-end.</summary>
     public ShuShu.ShuShu? ShuShu { get; private set; }
 
+    /// <summary>True from the start of a rewarded video until its result arrives.</summary>
+    public bool IsShowingVideo { get; private set; }
+
     private IVekSdk? BackEnd => IS_ENABLE ? _vekSdk : null;
 
     public static void SetInstanceNull() => _instance = null;
@@ -60,6 +63,7 @@ public sealed class LudraSdk : Component
         _videoFailHandle = fail;
         if (BackEnd is { } backEnd)
         {
+            IsShowingVideo = true;
             backEnd.ShowReward();
         }
         else
@@ -70,6 +74,7 @@ public sealed class LudraSdk : Component
 
     public void OnRewardVideoCallBack(bool success)
     {
+        IsShowingVideo = false;
         if (success)
         {
             InvokeVideoSuccess();

@@ -1,0 +1,32 @@
+namespace Toneway.Content.Ui;
+
+// Texts.
+public static partial class Kit
+{
+    private const float LINE_HEIGHT = 1.35f;
+    private const float SMALLEST_SHARE = 0.7f;
+
+    /// <summary>One centred line that shrinks when it is too long for its width.</summary>
+    public static SceneObject Text(string name, TextStyle style, float width = 600) =>
+        SceneObject.CreateRect(name).Sized(width, MathF.Ceiling(style.Size * LINE_HEIGHT)).With(new Text
+        {
+            FontSize = style.Size,
+            MinFontSize = style.Size * SMALLEST_SHARE,
+            Weight = style.Weight,
+            Italic = style.Italic,
+            Color = style.Color,
+            LetterSpacing = style.Spacing,
+            Alignment = Alignment.Center,
+        });
+
+    /// <summary>The heading of a window, placed at its top and underlined with light.</summary>
+    public static SceneObject Title(string name, float width = 600) =>
+        Text(name, TextStyle.Title, width).AtTop(60).Glowing(Palette.Violet).Holding(
+            Rule("Rule", width, Palette.Cyan).AtBottom(-34));
+
+    /// <summary>Running text that wraps.</summary>
+    public static SceneObject Body(string name, float width, float height) =>
+        Text(name, TextStyle.Body).Sized(width, height).Adjust<Text>(text => text.Wrap = true);
+
+    public static SceneObject Caption(string name, float width = 600) => Text(name, TextStyle.Caption, width);
+}

@@ -1,0 +1,95 @@
+namespace Toneway.Content.Ui;
+
+/// <summary>
+/// The pieces that every screen is built from, laid out on a canvas of 1080 by 1920. Each is a node to be placed with
+/// <see cref="Placement"/> and finished with <see cref="Dressing"/>. Only controls, scrims and windows catch touches.
+/// </summary>
+public static partial class Kit
+{
+    /// <summary>The room left at the edges of the screen.</summary>
+    public const float MARGIN = 48;
+
+    /// <summary>The smallest side of anything that can be pressed.</summary>
+    public const float TOUCH_SIZE = 96;
+
+    /// <summary>An empty node that fills its parent until it is given a size.</summary>
+    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
+        SceneObject.CreateRect(name).Stretched().Holding(children);
+
+    /// <summary>A canvas of its own, for a scene that shows something without the UI manager.</summary>
+    public static SceneObject Canvas(string name, params IEnumerable<SceneObject> children) =>
+        SceneObject.CreateRect(name).With(new Canvas(), new CanvasScaler()).Holding(children);
+
+    /// <summary>The root of a panel or sub-panel.</summary>
+    public static SceneObject Panel(string name, params IEnumerable<SceneObject> children) =>
+        Group(name, children).Grouped();
+
+    /// <summary>A panel that dims the screen and eases in its child "Content", which is usually a window.</summary>
+    public static SceneObject Dialog(string name, params IEnumerable<SceneObject> children) =>
+        Panel(name, [Scrim("Scrim"), .. children]).WithClips(Clips.WindowShow(), Clips.WindowHide());
+
+    /// <summary>A pane of glass with a glowing edge.</summary>
+    public static SceneObject Window(string name, float width, float height, params IEnumerable<SceneObject> children) =>
+        Picture(name, "panels/window").Sized(width, height).Blocking().Grouped().Holding(children);
+
+    /// <summary>Dims all that lies behind and keeps touches from it.</summary>
+    public static SceneObject Scrim(string name) => Picture(name, "backdrops/scrim").Stretched().Blocking().Grouped();
+
+    /// <summary>Covers the screen, however tall, with "city" or "night". Its parent must fill a panel.</summary>
+    public static SceneObject Backdrop(string name, string backdrop = "night") =>
+        Picture(name, $"backdrops/{backdrop}").Blocking().With(new CoverParent());
+
+    /// <summary>A drawing at its own size.</summary>
+    public static SceneObject Picture(string name, string art) => Picture(name, Art.Get(art));
+
+    /// <inheritdoc cref="Picture(string, string)"/>
+    public static SceneObject Picture(string name, Sprite sprite) =>
+        SceneObject.CreateRect(name)
+            .Sized(sprite.Size.X, sprite.Size.Y)
+            .With(new Image { Sprite = sprite, BlocksTouches = false });
+
+    /// <summary>A rectangle of one colour that fills its parent until it is given a size.</summary>
+    public static SceneObject Block(string name, Color color) =>
+        Group(name).With(new Image { Color = color, BlocksTouches = false });
+
+    /// <summary>A white icon, ready to be tinted.</summary>
+    public static SceneObject Icon(string name, string icon, float size = 56) =>
+        Picture(name, $"icons/{icon}").Sized(size);
+
+    public static SceneObject Coin(string name, float size = 56) => Picture(name, "rewards/coin").Sized(size);
+
+    /// <summary>A soft pool of coloured light.</summary>
+    public static SceneObject Light(string name, Color color, float size, float alpha = 0.6f) =>
+        Picture(name, "effects/glow").Sized(size).Tinted(color, alpha).Additive();
+
+    /// <summary>A thin bright line that fades at both ends.</summary>
+    public static SceneObject Rule(string name, float width, Color color) =>
+        Picture(name, "effects/streak").Sized(width, 28).Tinted(color).Additive();
+
+    /// <summary>A picture that a mediator chooses among sprites. It starts as the first.</summary>
+    public static SceneObject Selector(string name, params Sprite[] sprites)
+    {
+        var node = Picture(name, sprites[0]);
+        return node.With(new ImageSelector { Sprites = sprites, Image = node.Require<Image>() });
+    }
+
+    public static SceneObject Grade(string name, float size) => Selector(name, Art.Grades).Sized(size);
+
+    /// <summary>The lettering "wordmark", "career", "coins" or "bike": sprite 0 is Chinese and 1 English.</summary>
+    public static SceneObject TitlePicture(string name, string title) => Selector(name, Art.Titles(title));
+
+    /// <summary>A texture that a mediator supplies, such as a cover.</summary>
+    public static SceneObject Photo(string name) => Group(name).With(new RawImage { BlocksTouches = false });
+
+    /// <summary>Shows its children only within itself. A radius of half its side makes it round.</summary>
+    public static SceneObject Clip(string name, float cornerRadius, params IEnumerable<SceneObject> children) =>
+        Group(name, children).With(new Mask { CornerRadius = cornerRadius });
+
+    public static SceneObject Spinner(string name, float size = TOUCH_SIZE) =>
+        Picture(name, "effects/spinner").Sized(size).Tinted(Palette.Cyan).Spinning(-360);
+
+    /// <summary>A slanted track with a gauge of the given name in it.</summary>
+    public static SceneObject ProgressBar(string name, string gauge, float width, float height = 20) =>
+        Picture(name, "panels/bar-track").Sized(width, height).Tinted(Palette.Ice, 0.2f).Holding(
+            Picture(gauge, "panels/bar-fill").Stretched().Filled(FillMode.Horizontal));
+}

@@ -1,0 +1,40 @@
+namespace Toneway.Content.Ui;
+
+/// <summary>The toast, the busy notice and the network-error dialog.</summary>
+internal static class NoticeTemplates
+{
+    public static SceneObject Toast()
+    {
+        var show = new MotionClip(MessagePanelMediator.ANIM_NAME)
+            .Fade("", (0, 0), (0.12f, 1), (1.7f, 1), (2, 0))
+            .Scale("", (0, 0.85f), (0.25f, 1, Ease.OutBack))
+            .AnchoredPosition(
+                "", (0, new(0, 380)), (0.25f, new(0, 440), Ease.OutCubic), (1.7f, new(0, 440)), (2, new(0, 480)));
+        return Kit.Panel("MessagePanel",
+            Kit.Group("MessaageItem",
+                Kit.Picture("Backing", "panels/slab-solid").Stretched().Tinted(Palette.Night),
+                Kit.Picture("Glass", "panels/slab-active").Stretched(),
+                Kit.Text("TxtInfo", TextStyle.Body with { Weight = FontWeight.SemiBold }, width: 740))
+            .Sized(860, 140).Grouped(alpha: 0).WithClips(show));
+    }
+
+    public static SceneObject Busy() => Kit.Dialog("LoadingTipsPanel",
+        Kit.Group("Content",
+            Kit.Light("Light", Palette.Violet, 700).At(0, 90),
+            Kit.Group("LoadingAnim",
+                Kit.Picture("Dashes", "effects/ring-dashes").Sized(300).Tinted(Palette.Magenta, 0.7f).Spinning(50),
+                Kit.Picture("Arcs", "effects/ring-arcs").Sized(250).Tinted(Palette.Cyan).Spinning(-280),
+                Kit.Icon("Icon", "bike", 104))
+            .Sized(300).At(0, 90).Inactive(),
+            Kit.Text("TxtTips", TextStyle.Label, width: 900).At(0, -150))
+        .Grouped());
+
+    public static SceneObject NetError() => Kit.Dialog("NetErrorPanel",
+        Kit.Window("Content", width: 920, height: 820,
+            Kit.Title("TxtTitle"),
+            Kit.Light("Light", Palette.Red, 400, alpha: 0.4f).At(0, 110),
+            Kit.Icon("Icon", "offline", 140).At(0, 110).Tinted(Palette.Red),
+            Kit.Body("TxtContent", width: 780, height: 150).At(0, -70),
+            Kit.MainButton("BtnReload", label: "TxtBtnReload", icon: "replay").AtBottom(64),
+            Kit.CloseButton("BtnClose")));
+}

@@ -1,0 +1,19 @@
+namespace Corvane.UI;
+
+// The game's own panels and list items. They are created in this order, which on one canvas is back to front.
+public static partial class UIBinder
+{
+    public static void Bind()
+    {
+        BindPanel<MessagePanelMediator, MessagePanel>(PanelType.Message, Panel("MessagePanel"), CanvasType.Notice);
+        BindPanel<NetErrorPanelMediator, NetErrorPanel>(PanelType.NetError, Panel("NetErrorPanel"), CanvasType.Notice);
+        BindPanel<LoadingTipsPanelMediator, LoadingTipsPanel>(
+            PanelType.LoadingTips, Panel("LoadingTipsPanel"), CanvasType.Notice);
+    }
+
+    /// <summary>The asset address of a panel's template.</summary>
+    public static string Panel(string name) => $"Assets/GameData/UI/Panel/{name}.prefab";
+
+    /// <summary>The asset address of a list item's template.</summary>
+    public static string Item(string name) => $"Assets/GameData/UI/Component/{name}.prefab";
+}

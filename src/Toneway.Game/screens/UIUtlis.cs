@@ -1,0 +1,60 @@
+namespace Toneway.Game.Screens;
+
+/// <summary>Shortcuts by which the rest of the game raises notices and small dialogs.</summary>
+public static class UIUtlis
+{
+    private const int TEXT_OFFLINE = 1005010;
+
+    public static void ShowMessage(string msg) => Panel<MessagePanelMediator>(PanelType.Message).ShowTips(msg);
+
+    public static void ShowMessage(int languageId) => ShowMessage(TextOf(languageId));
+
+    public static void ShowNetErrorPanel(
+        int languageId, Action? reloadHandle, bool canClose, Action? closeHandle = null)
+    {
+        var data = new NetErrorPanelMediator.OpenData(reloadHandle, closeHandle, TextOf(languageId), canClose);
+        UIManager.Instance.OpenPanel(PanelType.NetError, data);
+    }
+
+    public static void OpenGetMotoPanel(Queue<int> motoIds) => UIManager.Instance.OpenPanel(PanelType.GetMoto, motoIds);
+
+    public static void OpenGetMotoPanel(params int[] motoIds) => OpenGetMotoPanel(new Queue<int>(motoIds));
+
+    public static void ShowLoadingTips(string tips) =>
+        Panel<LoadingTipsPanelMediator>(PanelType.LoadingTips).ShowLoading(tips);
+
+    public static void ShowLoadingTips(int languageId) => ShowLoadingTips(TextOf(languageId));
+
+    public static void HideLoadingTips() => UIManager.Instance.ClosePanel(PanelType.LoadingTips);
+
+    /// <summary>Stands in for a rewarded video that is not ready.</summary>
+    public static void ShowNoAdTip(Action success)
+    {
+        if (App.Host.IsNetworkReachable)
+        {
+            UIManager.Instance.OpenPanel(PanelType.NoAd, success);
+        }
+        else
+        {
+            ShowMessage(TEXT_OFFLINE);
+        }
+    }
+
+    /// <summary>Gives a reward for a video, or for sitting through its stand-in when none is ready.</summary>
+    public static void OfferVideo(Action reward)
+    {
+        if (LudraSdk.Instance.HasVideo())
+        {
+            LudraSdk.Instance.ShowVideo(reward);
+        }
+        else
+        {
+            ShowNoAdTip(reward);
+        }
+    }
+
+    private static string TextOf(int languageId) => LanguageManager.Instance.GetValue(languageId);
+
+    private static T Panel<T>(PanelType type)
+        where T : UIPanel => (T)UIManager.Instance.Panels[type];
+}

@@ -1,0 +1,60 @@
+namespace Toneway.Game.Screens;
+
+/// <summary>The dialog that reports a failed download and offers another try.</summary>
+public sealed class NetErrorPanelMediator : UIPanel
+{
+    private NetErrorPanel _ui = null!;
+    private Action? _reloadHandle;
+    private Action? _closeHandle;
+
+    public readonly record struct OpenData(Action? ReloadHandle, Action? CloseHandle, string Tips, bool CanClose);
+
+    public override void Init()
+    {
+        base.Init();
+        _ui = (NetErrorPanel)View;
+        WireButtons(_ui.m_BtnClose, _ui.m_BtnReload);
+    }
+
+    protected override void LoadStaticTxt()
+    {
+        base.LoadStaticTxt();
+        _ui.m_TxtTitle.Value = TextOf(1008001);
+        _ui.m_TxtBtnReload.Value = TextOf(1008003);
+    }
+
+    protected override void BeforeShow()
+    {
+        base.BeforeShow();
+        var data = (OpenData)_dataOpen!;
+        _ui.m_TxtContent.Value = data.Tips;
+        _ui.m_BtnClose.Owner.SetActive(data.CanClose);
+        (_reloadHandle, _closeHandle) = (data.ReloadHandle, data.CloseHandle);
+        LudraSdk.Instance.ShowBanner(BannerType.Bottom);
+    }
+
+    protected override void DoShowLogic()
+    {
+        base.DoShowLogic();
+        _ui.m_NetErrorPanel.Replay(UIAnimations.UI_WINDOW_SHOW);
+    }
+
+    protected override void AfterHide()
+    {
+        base.AfterHide();
+        _reloadHandle = _closeHandle = null;
+        LudraSdk.Instance.HideBanner();
+    }
+
+    protected override void OnBtnClick(Button button)
+    {
+        base.OnBtnClick(button);
+        var isReload = button == _ui.m_BtnReload;
+        var handle = isReload ? _reloadHandle : _closeHandle;
+
+        // Closed first, so that a reload which fails at once can open the dialog again.
+        Close();
+        handle?.Invoke();
+        Sounds.Instance.Play(isReload ? SoundNames.NormalClick : SoundNames.CancelClick);
+    }
+}
