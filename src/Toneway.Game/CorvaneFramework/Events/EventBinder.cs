@@ -6,5 +6,6 @@ public static class EventBinder
     public static void BindGlobalCommand()
     {
         EventCenter.BindGlobalCommand<SimpleCommand>(EventID.SimpleCmd);
+        EventCenter.BindGlobalCommand<EntryTutorialLevel>(EventID.EntryTutorialLevel);
     }
 }

@@ -1,0 +1,65 @@
+namespace Toneway.Game.Ride;
+
+/// <summary>Makes bright things glow: a blurred copy of what exceeds a threshold is added back to the picture.</summary>
+public sealed class MobileBloom : PostEffect
+{
+    private const int PASS_PREFILTER = 0;
+    private const int PASS_BLUR = 1;
+    private const int PASS_COMBINE = 2;
+
+    /// <summary>For one to four passes, what the picture's size is divided by at each step.</summary>
+    private static readonly int[][] _chains = [[2], [4, 2], [4, 8, 4], [4, 8, 16, 8, 4]];
+
+    public float BloomDiffusion { get; set; } = 2f;
+
+    public Color BloomColor { get; set; } = Color.White;
+
+    public float BloomAmount { get; set; } = 1f;
+
+    public float BloomThreshold { get; set; }
+
+    public float BloomSoftness { get; set; }
+
+    public Material Material { get; set; } = null!;
+
+    public int NumberOfPasses => Maths.Clamp((int)MathF.Ceiling(BloomDiffusion * 4f), 1, _chains.Length);
+
+    private float BlurAmount
+    {
+        get
+        {
+            var spread = BloomDiffusion * 4f;
+            return NumberOfPasses == 1 ? spread
+                : BloomDiffusion > 1f ? BloomDiffusion
+                : (spread - MathF.Floor(spread - 0.001f)) * 0.5f + 0.5f;
+        }
+    }
+
+    public override void Render(DrawList list, RenderTexture source, RenderTexture? destination)
+    {
+        var knee = BloomThreshold * BloomSoftness;
+        Material.Set("_BlurAmount", BlurAmount)
+            .Set("_BloomColor", BloomColor * BloomAmount)
+            .Set("_BloomData", new Vector4(BloomThreshold, BloomThreshold - knee, 2f * knee, 1f / (4f * knee + 0.00001f)));
+
+        // With nothing to add, the last pass alone copies the picture.
+        var bloom = BloomDiffusion == 0f && BloomAmount == 0f ? null : Blur(list, source);
+        Material.Set("_BloomTex", bloom);
+        list.Blit(source, destination, Material, PASS_COMBINE);
+        bloom?.Return();
+    }
+
+    private RenderTexture? Blur(DrawList list, RenderTexture source)
+    {
+        RenderTexture? blurred = null;
+        foreach (var divisor in _chains[NumberOfPasses - 1])
+        {
+            var next = RenderTexture.Borrow(source.Width / divisor, source.Height / divisor);
+            list.Blit(blurred ?? source, next, Material, blurred is null ? PASS_PREFILTER : PASS_BLUR);
+            blurred?.Return();
+            blurred = next;
+        }
+
+        return blurred;
+    }
+}

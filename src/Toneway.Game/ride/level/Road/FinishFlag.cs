@@ -1,0 +1,18 @@
+namespace Toneway.Game.Ride;
+
+/// <summary>Shows the finish flag's words in the player's language.</summary>
+public sealed class FinishFlag : Component
+{
+    public Texture? TextureCn { get; set; }
+
+    public Texture? TextureEn { get; set; }
+
+    public Renderer? Renderer { get; set; }
+
+    protected override void OnCreated()
+    {
+        Renderer ??= Owner.Require<Renderer>();
+        var isChinese = LanguageManager.Instance.CurLanguageType <= LanguageType.TraditionalChinese;
+        Renderer.OwnMaterial.MainTexture = isChinese ? TextureCn : TextureEn;
+    }
+}

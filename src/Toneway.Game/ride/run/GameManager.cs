@@ -1,0 +1,60 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Toneway.Game.Ride;
+
+/// <summary>Carries the chosen level from the menus into the run scene, and the way back.</summary>
+public sealed class GameManager : MonoSingleton<GameManager>
+{
+    public AudioClip? LevelClip { get; set; }
+
+    public string? MusicJsonTxt { get; set; }
+
+    /// <summary>Empty for the tutorial.</summary>
+    public string LevelMusicId { get; set; } = "";
+
+    public int LevelMotoId { get; set; }
+
+    /// <summary>The preview that was playing when the level was chosen, to go on with if loading is called off.</summary>
+    public MusicInfo? CurPlayingBgm { get; set; }
+
+    public bool IsTutorialLevel { get; set; }
+
+    public int TutorialLevelId { get; set; }
+
+    public bool HasRecommendSong { get; private set; }
+
+    public string? RecommendSongId { get; private set; }
+
+    public bool HasShowRecommendSong { get; private set; }
+
+    [MemberNotNullWhen(true, nameof(LevelClip), nameof(MusicJsonTxt))]
+    public bool HasLevelCache() => LevelClip is not null && !string.IsNullOrWhiteSpace(MusicJsonTxt);
+
+    public void ClearLevelCache()
+    {
+        LevelClip = null;
+        LevelMusicId = "";
+        MusicJsonTxt = null;
+        IsTutorialLevel = false;
+        LevelMotoId = SaveData.DriveMotoId;
+    }
+
+    public void LoadRecommendSong()
+    {
+        HasRecommendSong = true;
+        RecommendSongId = MusicCenter.Instance.NextSongSelector.GetNextSong(null);
+    }
+
+    public void ShowRecommendSongDone() => HasShowRecommendSong = true;
+
+    public void ClearRecommendSong() => HasRecommendSong = HasShowRecommendSong = false;
+
+    public async Task LoadMainSceneAsync(Action? complete = null)
+    {
+        var scene = await Stage.LoadScene(SceneNames.AddressableMainScene);
+        await scene.Activate();
+        complete?.Invoke();
+    }
+
+    protected override void Init() => Owner.KeepAcrossScenes();
+}

@@ -1,0 +1,167 @@
+namespace Toneway.Game.Ride;
+
+/// <summary>Assembles a run when the run scene starts. Nothing is loaded after it has opened the HUD.</summary>
+public sealed class StartIn : Component
+{
+    public const string ROAD_MESH_SETTING_PATH = "Assets/GameData/RoadEditor/RoadMeshSetting.asset";
+    public const string MOTO_CURVE_DATA_PATH = "Assets/GameData/ScriptableObject/MotoCurveData.asset";
+    public const string EFFECT_DATA_PATH = "Assets/GameData/ScriptableObject/EffectData.asset";
+
+    private const int TEXT_HOW_TO_STEER = 1015001;
+    private const float TIP_SECONDS = 3f;
+
+    private readonly HeldAssets _loads = new();
+
+    /// <summary>With <see cref="MusicJsonText"/> and <see cref="MotoId"/>, the level to ride when none was handed over.</summary>
+    public AudioClip? Song { get; set; }
+
+    public TextAsset? MusicJsonText { get; set; }
+
+    public int MotoId { get; set; } = 1;
+
+    /// <summary>Rides the scene's own level even when one was handed over.</summary>
+    public bool IsTest { get; set; }
+
+    /// <summary>Moved to the road's start. Its child "StartPoint" is where the run-up begins.</summary>
+    public SceneObject Begin { get; set; } = null!;
+
+    /// <summary>Moved to the road's end.</summary>
+    public SceneObject End { get; set; } = null!;
+
+    /// <summary>The address of the rider's template.</summary>
+    public string RoleSource { get; set; } = "";
+
+    public DriveStartCG StartCG { get; set; } = null!;
+
+    public EndCG EndCg { get; set; } = null!;
+
+    public FollowCamera FollowCamera { get; set; } = null!;
+
+    private static TempData Run => TempData.Instance;
+
+    protected override void OnCreated() => FollowCamera.Owner.SetActive(false);
+
+    protected override void OnFirstFrame() => Start().Forget();
+
+    protected override void OnDestroyed() => _loads.Dispose();
+
+    private static async Task PrepareSystems()
+    {
+        await CorvaneFramework.Launch();
+        if (!Sounds.HasInstance)
+        {
+            await Sounds.Instance.Initialize();
+        }
+
+        Run.Build();
+        HighState.Instance.Build();
+        await FxManager.Instance.Initialize();
+        await ESModule.NewWord<GameWorld>();
+        if (GameManager.Instance.IsTutorialLevel)
+        {
+            await TutorialWorkShop.Instance.initialize();
+        }
+
+        new SceneObject(nameof(SkyBoxEffect)).Add<SkyBoxEffect>().Initialize();
+    }
+
+    private static void OpenScreens()
+    {
+        var ui = UIManager.Instance;
+        ui.CloseAllPanelExceptPanel([PanelType.Loading]);
+        ui.OpenPanel(PanelType.Game);
+        if (GameManager.Instance.IsTutorialLevel)
+        {
+        }
+    }
+
+    private async Task Start()
+    {
+        try
+        {
+            await PrepareSystems();
+            await Assemble();
+            OpenScreens();
+        }
+        catch (Exception error)
+        {
+            Run.End();
+            CustomUtlis.ReportBrokenRun(error);
+        }
+    }
+
+    private async Task Assemble()
+    {
+        Run.RoadMeshSetting = await _loads.Load<RoadMeshSetting>(ROAD_MESH_SETTING_PATH);
+        var curves = await _loads.Load<MotoCurveData>(MOTO_CURVE_DATA_PATH);
+        Run.EffectData = await _loads.Load<EffectDataAsset>(EFFECT_DATA_PATH);
+
+        var (clip, levelText, motoId) = ChooseLevel();
+        Run.Clip = clip ?? throw new InvalidOperationException("The run has no song.");
+        Run.MusicJson = LevelFile.Read(levelText);
+        await ToneElementWorkShop.Instance.LoadResourcesAsync();
+        await BuildingWorkShop.Instance.LoadResourcesAsync(Run.MusicJson);
+
+        var road = BuildRoad();
+        await BuildBikeAndRider(TableTool.Reader.FindMotoById(motoId), curves);
+        BuildCharacter(road);
+        TonePlacement.AmendToneElement(Run.MusicJson, road.SampleData, curves);
+
+        StartCG.Initialize();
+        var character = Run.Character.Transform;
+        StartCG.Deploy(character.Position, Begin.Transform.Position, character.Owner, Run.Moto, road.SampleData.MoveSpeed, FollowCamera);
+        EndCg.Initialize();
+
+        Run.Blackboard = new ScoreBlackboard();
+        ElementGenerator.Instance.Initialize(Run.MusicJson);
+        ElementGenerator.Instance.Refresh(0f);
+        Run.Role.RoleActions.DriveStart.Enable();
+    }
+
+    private (AudioClip? Clip, string LevelText, int MotoId) ChooseLevel()
+    {
+        var handOver = GameManager.Instance;
+        return !IsTest && handOver.HasLevelCache()
+            ? (handOver.LevelClip, handOver.MusicJsonTxt, handOver.LevelMotoId)
+            : (Song, MusicJsonText?.Text ?? "", MotoId);
+    }
+
+    private MusicRoad BuildRoad()
+    {
+        var road = Run.MusicRoad = new SceneObject(nameof(MusicRoad)).BuildBind<MusicRoad>();
+        road.Initialize(Run.MusicJson, Run.RoadMeshSetting, Run.Clip);
+        Begin.Transform.Position = road.Spline.Points[0].Position;
+        End.Transform.Position = road.Spline.Points[^1].Position;
+        return road;
+    }
+
+    private async Task BuildBikeAndRider(TableDataMoto row, MotoCurveData curves)
+    {
+        var bike = await AssetStore.Instantiate(row.prefab);
+        Run.Moto = bike.BuildBind<Moto>();
+        Run.Moto.Initialize(row, curves);
+        Run.Moto.MotoEngine.OpenEngine();
+        bike.Child(row.motoLight).SetActive(false);
+
+        var rider = await AssetStore.Instantiate(RoleSource);
+        rider.Transform.Mount(Run.Moto.MotoBody.Body);
+        Run.Role = rider.BuildBind<Role>();
+        Run.Role.Initialize(row);
+    }
+
+    private void BuildCharacter(MusicRoad road)
+    {
+        var character = new SceneObject(nameof(Character)).BuildBind<Character, Moto, Role, MusicRoad>(Run.Moto, Run.Role, road);
+        character.Transform.Position = Begin.Child("StartPoint").Transform.Position;
+        Run.Moto.Transform.Mount(character.Transform);
+
+        FollowCamera.Initialize();
+        FollowCamera.Transform.Mount(character.Transform);
+        FollowCamera.Owner.SetActive(true);
+        FollowCamera.Owner.GetInChildren<BloomEffect>()?.Initialize();
+
+        character.Deploy(road.Spline, road.SampleData.MoveSpeed, road.ClipLength);
+        Run.Character = character;
+        Run.FollowCamera = FollowCamera;
+    }
+}

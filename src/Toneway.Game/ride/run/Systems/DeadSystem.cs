@@ -1,0 +1,69 @@
+namespace Toneway.Game.Ride;
+
+/// <summary>Plays the crash, then offers a revival. In the tutorial the revival is free.</summary>
+public sealed class DeadSystem() : RunSystem(EventID.Dead)
+{
+    private const float REVIVAL_DELAY = 2f;
+    private const int TEXT_TRY_AGAIN = 1015002;
+    private const float TIP_SECONDS = 3f;
+
+    private readonly List<WaitTimeActionInstance> _sparkWait = [];
+    private WaitTimeActionInstance? _waitShowRevival;
+
+    /// <summary>Where and when the tumbling bike strikes the road.</summary>
+    public static IReadOnlyList<DeadSparkFxData> SparkFxData { get; } =
+    [
+        new(new Vector3(0f, 0f, 3.88f), 0.67f),
+        new(new Vector3(-0.95f, 0f, 5.83f), 0.83f),
+        new(new Vector3(-0.42f, 0f, 8.31f), 1f),
+        new(new Vector3(-0.93f, 0f, 9.84f), 1.1f),
+        new(new Vector3(-1.17f, 0f, 11.27f), 1.216f),
+        new(new Vector3(-0.66f, 0f, 13.09f), 1.33f),
+    ];
+
+    protected override void Handle(object? data)
+    {
+        Sounds.Instance.Play(SoundNames.Die);
+        Run.Character.StopFollow();
+        Run.MusicRoad.Pause();
+
+        var moto = Run.Moto;
+        moto.CloseControl();
+        moto.MotoDead.Dead();
+        moto.MotoVfx.StopFx();
+        moto.MotoTrail.Close(0f);
+        moto.MotoEngine.Dead();
+
+        _sparkWait.ForEach(wait => wait.ClearAction());
+        _sparkWait.Clear();
+        _sparkWait.AddRange(SparkFxData.Select(spark => Run.After(spark.Delay, () => Strike(spark.Offset))));
+
+        Run.Role.Transform.SetParent(Run.Character.Transform);
+        Run.Role.RoleActions.RoleDead.Enable();
+
+        _waitShowRevival?.ClearAction();
+        _waitShowRevival = Run.After(REVIVAL_DELAY, OfferRevival);
+    }
+
+    private static void Strike(Vector3 offset)
+    {
+        var character = Run.Character.Transform;
+        FxManager.Instance.GetFxPoolObject(FxNames.DEATH_SPARK_3).Play(character.ToWorld(offset), character.Rotation, autoRecycle: true);
+    }
+
+    private static void OfferRevival()
+    {
+        if (GameManager.Instance.IsTutorialLevel)
+        {
+            EventCenter.Instance.Notice(EventID.GameRevivel);
+        }
+        else
+        {
+            UIManager.Instance.OpenPanel(PanelType.Revival);
+        }
+    }
+
+    /// <param name="Offset">In the character's space.</param>
+    /// <param name="Delay">Seconds after the crash.</param>
+    public sealed record DeadSparkFxData(Vector3 Offset, float Delay);
+}

@@ -1,0 +1,34 @@
+namespace Toneway.Game.Ride;
+
+/// <summary>Passes drags, launches and landings on to the bike's parts.</summary>
+public sealed class MotoEventReceiver()
+    : EventReceiver(EventID.OnTriggerPlatform, EventID.OnMotoDropDown, EventID.OnDragInput), IInitialize<Moto>
+{
+    public Moto Moto { get; private set; } = null!;
+
+    public void Initialize(Moto moto)
+    {
+        Moto = moto;
+        Listen();
+    }
+
+    public override void HandleEvent(EventID eventId, object? data)
+    {
+        switch (eventId)
+        {
+            case EventID.OnDragInput:
+                Moto.MotoMovingX.TryMove((float)data!);
+                break;
+            case EventID.OnTriggerPlatform:
+                var platform = (OnTriggerPlatformMsg)data!;
+                Moto.MotoJump.Jump(platform.Distance, platform.IsHigh, platform.Speed);
+                Moto.MotoEngine.RushPlatform();
+                Moto.MotoTrail.CloseWhenJump();
+                break;
+            case EventID.OnMotoDropDown:
+                Moto.MotoEngine.DropDown();
+                Moto.MotoTrail.Open();
+                break;
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Toneway.Game.Ride;
+
+/// <summary>Has the rider follow what the bike does.</summary>
+public sealed class RoleEventReceiver()
+    : EventReceiver(EventID.OnMotoLean, EventID.OnTriggerPlatform, EventID.OnMotoDropDown), IInitialize<Role>
+{
+    public Role Role { get; private set; } = null!;
+
+    public void Initialize(Role role)
+    {
+        Role = role;
+        Listen();
+    }
+
+    public override void HandleEvent(EventID eventId, object? data)
+    {
+        switch (eventId)
+        {
+            case EventID.OnMotoLean:
+                Role.RoleActions.RoleTurn.Enable(data);
+                break;
+            case EventID.OnTriggerPlatform:
+                Role.RoleActions.RoleJump.Enable(data);
+                break;
+            case EventID.OnMotoDropDown:
+                Role.AnimController.DropDown();
+                break;
+        }
+    }
+}
