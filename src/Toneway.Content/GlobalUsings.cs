@@ -17,6 +17,7 @@ global using Toneway.Engine.Splines;
 global using Toneway.Engine.Storage;
 global using Toneway.Engine.Timing;
 global using Toneway.Engine.Tweening;
+global using Toneway.Engine.Video;
 global using Toneway.Game.Data;
 global using Toneway.Game.Music;
 global using Toneway.Game.Ride;

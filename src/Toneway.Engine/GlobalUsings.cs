@@ -10,3 +10,4 @@ global using Toneway.Engine.Scenes;
 global using Toneway.Engine.Storage;
 global using Toneway.Engine.Timing;
 global using Toneway.Engine.Tweening;
+global using Toneway.Engine.Video;

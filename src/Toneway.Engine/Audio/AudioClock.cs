@@ -54,6 +54,12 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
         var output = MemoryMarshal.Cast<float, Vector2>(samples);
         lock (mixer.Gate)
         {
+            if (_frameTimestamp is null)
+            {
+                mixer.Rest(output);
+                return;
+            }
+
             var bufferSeconds = (double)output.Length / AudioMixer.SAMPLE_RATE;
             var due = AudioMixer.ToFrames(_frameTime + SinceFrame(wallClock.GetTimestamp()) + bufferSeconds);
             var limit = AudioMixer.ToFrames(_frameTime + LONGEST_FRAME_SECONDS);

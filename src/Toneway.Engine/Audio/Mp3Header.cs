@@ -8,6 +8,10 @@ internal readonly record struct Mp3Header(uint Bits)
 {
     public const int SIZE = 4;
 
+    private static readonly int[] _fullSampleRates = [44100, 48000, 32000];
+    private static readonly int[] _fullRateKilobits = [0, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 224, 256, 320];
+    private static readonly int[] _lowRateKilobits = [0, 8, 16, 24, 32, 40, 48, 56, 64, 80, 96, 112, 128, 144, 160];
+
     public bool IsValid => Field(21, 11) == 0x7FF && Field(19, 2) != 1 && Field(17, 2) == 1
         && BitRateIndex is > 0 and < 15 && SampleRateIndex < 3;
 
@@ -30,9 +34,9 @@ internal readonly record struct Mp3Header(uint Bits)
 
     public int Channels => ChannelMode == MpegChannelMode.Mono ? 1 : 2;
 
-    public int BitRate => 1000 * (IsFullRate ? FullRateKilobits : LowRateKilobits)[BitRateIndex];
+    public int BitRate => 1000 * (IsFullRate ? _fullRateKilobits : _lowRateKilobits)[BitRateIndex];
 
-    public int SampleRate => FullSampleRates[SampleRateIndex] / Version switch
+    public int SampleRate => _fullSampleRates[SampleRateIndex] / Version switch
     {
         MpegVersion.Version1 => 1,
         MpegVersion.Version2 => 2,
@@ -50,14 +54,6 @@ internal readonly record struct Mp3Header(uint Bits)
     public int SideInfoLength => IsFullRate ? (Channels == 1 ? 17 : 32) : (Channels == 1 ? 9 : 17);
 
     private bool IsFullRate => Version == MpegVersion.Version1;
-
-    private static ReadOnlySpan<int> FullSampleRates => [44100, 48000, 32000];
-
-    private static ReadOnlySpan<short> FullRateKilobits =>
-        [0, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 224, 256, 320];
-
-    private static ReadOnlySpan<short> LowRateKilobits =>
-        [0, 8, 16, 24, 32, 40, 48, 56, 64, 80, 96, 112, 128, 144, 160];
 
     /// <summary>The header at an offset; past the end of the file it is not valid.</summary>
     public static Mp3Header At(ReadOnlySpan<byte> file, int offset) =>

@@ -55,6 +55,7 @@ public static class EngineLoop
         Hooks.Run(Hook.BeforeDraw);
         Log.Guard(ParticleEmitter.AdvanceAll);
         DrawList.Clear();
+        Log.Guard(DrawList, VideoPlayer.DrawAll);
         Log.Guard(DrawList, Camera.DrawAll);
         Log.Guard(DrawList, CanvasPainter.Draw);
         SmoothMotion.Restore();
