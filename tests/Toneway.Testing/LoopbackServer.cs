@@ -1,0 +1,137 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+
+namespace Toneway.Testing;
+
+/// <summary>The ways in which a server lets a download down.</summary>
+public enum ServerFault
+{
+    None,
+    NotFound,
+
+    /// <summary>Half of the body, then the connection is dropped.</summary>
+    CutShort,
+
+    /// <summary>Half of the body, then silence.</summary>
+    Stall,
+
+    /// <summary>A whole answer of random bytes.</summary>
+    Garbage,
+
+    /// <summary>The whole body in the end, in ten pieces a fifth of a second apart.</summary>
+    Trickle,
+}
+
+/// <summary>
+/// A real HTTPS server on loopback with a certificate of its own, which the engine is told to trust. Make one inside
+/// <see cref="Sandbox.Run"/>.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly ConcurrentDictionary<string, byte[]> _bodies = new();
+    private readonly ConcurrentDictionary<string, ServerFault> _faults = new();
+    private readonly ConcurrentQueue<string> _requests = new();
+    private readonly WebApplication _app;
+
+    /// <param name="isTrusted">False leaves the engine with the roots it had, which do not vouch for this server.</param>
+    public LoopbackServer(bool isTrusted = true)
+    {
+        var certificate = CreateCertificate();
+        if (isTrusted)
+        {
+            Network.TrustOnly(certificate);
+        }
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrel(
+            kestrel => kestrel.Listen(IPAddress.Loopback, 0, listener => listener.UseHttps(certificate)));
+        _app = builder.Build();
+        _app.Run(Answer);
+        Task.Run(() => _app.StartAsync()).Wait();
+        Address = new Uri(_app.Urls.Single());
+    }
+
+    public Uri Address { get; }
+
+    /// <summary>Serves the files of this folder wherever nothing else has been put.</summary>
+    public string? Folder { get; set; }
+
+    /// <summary>Puts a body at a path and gives its whole address.</summary>
+    public string Serve(string path, byte[] body)
+    {
+        _bodies[path] = body;
+        return new Uri(Address, path).AbsoluteUri;
+    }
+
+    /// <inheritdoc cref="Serve(string, byte[])"/>
+    public string Serve(string path, string text) => Serve(path, Encoding.UTF8.GetBytes(text));
+
+    public void SetFault(string path, ServerFault fault) => _faults[path] = fault;
+
+    public int RequestsFor(string path) => _requests.Count(request => request == path);
+
+    public void Dispose() => Task.Run(async () =>
+    {
+        await _app.StopAsync(new CancellationToken(canceled: true));
+        await _app.DisposeAsync();
+    }).Wait();
+
+    private static X509Certificate2 CreateCertificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=Toneway test server", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // Windows serves only with a key that has been through a store.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null);
+    }
+
+    private async Task Answer(HttpContext context)
+    {
+        var path = context.Request.Path.Value!.TrimStart('/');
+        _requests.Enqueue(path);
+        var fault = _faults.GetValueOrDefault(path);
+        var body = fault == ServerFault.Garbage ? RandomNumberGenerator.GetBytes(4096) : Find(path);
+        if (body is null || fault == ServerFault.NotFound)
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        context.Response.ContentLength = body.Length;
+        var stream = context.Response.Body;
+        switch (fault)
+        {
+            case ServerFault.CutShort or ServerFault.Stall:
+                await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
+                await Task.Delay(fault == ServerFault.Stall ? Timeout.Infinite : 50, context.RequestAborted);
+                context.Abort();
+                break;
+            case ServerFault.Trickle:
+                foreach (var piece in body.Chunk(body.Length / 10 + 1))
+                {
+                    await Task.Delay(200);
+                    await stream.WriteAsync(piece);
+                }
+
+                break;
+            default:
+                await stream.WriteAsync(body);
+                break;
+        }
+    }
+
+    private byte[]? Find(string path) => _bodies.GetValueOrDefault(path)
+        ?? (Folder is not null && File.Exists(Path.Combine(Folder, path))
+            ? File.ReadAllBytes(Path.Combine(Folder, path))
+            : null);
+}

@@ -1,0 +1,110 @@
+using Toneway.Tests.Fixtures;
+
+namespace Toneway.Tests.Music;
+
+public sealed class DownloadCacheTests
+{
+    [Theory]
+    [InlineData(ServerFault.NotFound)]
+    [InlineData(ServerFault.CutShort)]
+    [InlineData(ServerFault.Stall)]
+    [InlineData(ServerFault.Garbage)]
+    public void Requests_share_one_download_and_a_failed_one_leaves_nothing_behind(ServerFault fault) => Sandbox.Run(() =>
+    {
+        using var library = new SongLibrary();
+        library.Load(library.Song("a"));
+        var song = MusicCenter.Instance.GetMusicClipInfo("a");
+        var patience = Network.SilenceLimit;
+
+        library.Server.SetFault("a.mp3", fault);
+        Network.SilenceLimit = fault == ServerFault.Stall ? TimeSpan.FromSeconds(1) : patience;
+        Assert.Equal(["0 failed"], RequestThrice(library, song));
+        Assert.False(File.Exists(song.CachePath));
+
+        library.Server.SetFault("a.mp3", ServerFault.None);
+        Network.SilenceLimit = patience;
+        Assert.Equal(["0 loaded", "1 loaded", "2 loaded"], RequestThrice(library, song).Order());
+        Assert.Equal(2, library.Server.RequestsFor("a.mp3"));
+        Assert.True(SongClips.Instance.LoadClipAsync(song).IsCompleted);
+        library.Host.Step();
+        Assert.Equal(Fixture.Read(Fixture.CLICKS), File.ReadAllBytes(song.CachePath));
+    });
+
+    [Fact]
+    public void A_later_start_reads_the_disk_and_fetches_again_only_what_is_damaged()
+    {
+        using var folder = new TemporaryFolder();
+        var (data, song, cover) = (folder.Path, folder["_music/a.mp3"], folder["_cachecover/a.svg"]);
+
+        Start(data, songFetches: 1, coverFetches: 1);
+        Start(data, songFetches: 0, coverFetches: 0);
+        File.WriteAllBytes(song, File.ReadAllBytes(song)[..3000]);
+        Start(data, songFetches: 1, coverFetches: 0);
+        File.WriteAllText(cover, "damaged");
+        Start(data, songFetches: 0, coverFetches: 1);
+        Start(data, songFetches: 0, coverFetches: 0);
+
+        static void Start(string data, int songFetches, int coverFetches) => Sandbox.Run(() =>
+        {
+            using var library = new SongLibrary(data);
+            library.Load(library.Song("a"));
+            CoverIcons.Instance.LoadTextureAsync(MusicCenter.Instance.GetCoverInfo("a"), null);
+            var outcome = library.Host.Await(SongClips.Instance.LoadClipAsync(MusicCenter.Instance.GetMusicClipInfo("a")));
+            library.Host.WaitUntil(() => CoverIcons.Instance.HasTextures("a"));
+
+            Assert.Equal(ResultState.Success, outcome);
+            Assert.Equal(songFetches, library.Server.RequestsFor("a.mp3"));
+            Assert.Equal(coverFetches, library.Server.RequestsFor("a.svg"));
+        });
+    }
+
+    [Fact]
+    public void An_asset_that_yields_nothing_is_a_failure_and_is_tried_again() => Sandbox.Run(() =>
+    {
+        using var assets = new TemporaryFolder();
+        using var library = new SongLibrary();
+        var row = library.Song("a");
+        row["musicFile"] = "late.mp3";
+        library.Load(row);
+        library.Host.AssetFolder = assets.Path;
+        var song = MusicCenter.Instance.GetMusicClipInfo("a");
+
+        Assert.Equal(["0 failed"], RequestThrice(library, song));
+        Assert.False(SongClips.Instance.HasClip("a"));
+
+        File.WriteAllBytes(assets["late.mp3"], Fixture.Read(Fixture.CLICKS));
+        Assert.Equal(["0 loaded", "1 loaded", "2 loaded"], RequestThrice(library, song).Order());
+    });
+
+    [Fact]
+    public void Covers_end_with_their_scene_while_a_level_stays_until_it_is_forgotten() => Sandbox.Run(() =>
+    {
+        using var library = new SongLibrary();
+        var host = library.Host;
+        library.Load(library.Song("a"));
+        var song = MusicCenter.Instance.GetMusicInfo("a");
+        Texture? cover = null;
+        CoverIcons.Instance.LoadTextureAsync(MusicCenter.Instance.GetCoverInfo("a"), new(texture => cover = texture));
+        host.Await(MusicJsonLibrary.Instance.LoadJsonAsync(song));
+        host.WaitUntil(() => cover is not null);
+
+        host.Await(Stage.Show(new SceneTemplate("Next", () => { })));
+
+        Assert.True(cover!.IsDisposed);
+        Assert.False(CoverIcons.Instance.HasTextures("a"));
+        Assert.Equal("level of a", MusicJsonLibrary.Instance.GetJson("a"));
+
+        library.Server.Serve("songs/levels/a.json", "mended");
+        MusicJsonLibrary.Instance.Forget("a");
+        host.Await(MusicJsonLibrary.Instance.LoadJsonAsync(song));
+        Assert.Equal("mended", MusicJsonLibrary.Instance.GetJson("a"));
+    });
+
+    private static List<string> RequestThrice(SongLibrary library, MusicClipInfo song)
+    {
+        var heard = new List<string>();
+        library.Host.Await(Task.WhenAll(Enumerable.Range(0, 3).Select(i => SongClips.Instance.LoadClipAsync(
+            song, new(_ => heard.Add($"{i} loaded")), new(() => heard.Add($"{i} failed"))))));
+        return heard;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text.Json.Nodes;
+
+namespace Toneway.Tests.Music;
+
+public sealed class SongListTests
+{
+    [Fact]
+    public void Hidden_rows_are_kept_but_only_listed_songs_are_found() => Sandbox.Run(() =>
+    {
+        using var library = new SongLibrary();
+        var (first, last) = (library.Song("a"), library.Song("c"));
+        first["ex_show"] = "  ";
+        last["coverFile"] = "http://example.test/c.png";
+        last["unlockType"] = "Coin";
+        last.Remove("json_pelu");
+
+        Assert.Equal(WebResult.Success, library.Load(first, new JsonObject { ["musicId"] = "b", ["ex_show"] = 0 }, last));
+
+        var center = MusicCenter.Instance;
+        Assert.Equal(3, center.MusicInfos!.Length);
+        Assert.Throws<KeyNotFoundException>(() => center.GetMusicInfo("b"));
+        Assert.Equal("songs/levels/a.json", center.GetMusicInfo("a").GetMusicJsonUrl());
+        Assert.Equal(0.5f, center.GetMusicClipInfo("a").ListenTimeOffset);
+        Assert.Equal(Path.Combine(library.Host.DataFolder, "_cachecover", "a.svg"), center.GetCoverInfo("a").CachePath);
+        Assert.Equal("http://example.test/c.png", center.GetCoverInfo("c").AddressablePath);
+        Assert.Equal(MusicUnlockType.None, center.GetMusicInfo("c").UnlockType);
+        Assert.False(center.GetMusicInfo("c").MusicJsonUrlIsValid());
+
+        Assert.Equal(WebResult.InProgress, library.Load("[]"));
+        Assert.Equal(1, library.Server.RequestsFor(SongLibrary.LIST));
+    });
+
+    [Fact]
+    public void A_list_that_cannot_be_taken_in_counts_as_not_loaded_until_a_retry_brings_a_good_one() => Sandbox.Run(() =>
+    {
+        using var library = new SongLibrary();
+        (string Field, string? Value)[] faults =
+        [
+            ("musicId", "a"), ("musicId", null), ("coverFile", null), ("musicFile", null),
+            ("ex_listen", null), ("ex_listen", "soon"), ("unlockCost", "9.5"),
+        ];
+
+        foreach (var (field, value) in faults)
+        {
+            var row = library.Song("b");
+            (row["unlockType"], row["unlockCost"]) = ("coin", "200");
+            row[field] = value;
+            Assert.Equal(WebResult.DataProcessingError, library.Load(library.Song("a"), row));
+            Assert.Contains($"Row 2 has no usable \"{field}\"", library.Host.LogLines.Last());
+        }
+
+        string[] lists = ["<html>", "{}", "null", "[]", "[null]", """[{"musicId":{}}]""", """[{"ex_show":"no"}]"""];
+        Assert.All(lists, list => Assert.Equal(WebResult.DataProcessingError, library.Load(list)));
+        Assert.Null(MusicCenter.Instance.MusicInfos);
+        Assert.Empty(MusicCenter.Instance.ValidMusic);
+        Assert.Equal(WebResult.Success, library.Load(library.Song("a")));
+    });
+
+    [Fact]
+    public void No_address_names_a_cache_file_outside_the_folder_or_that_of_another_address() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        string[] endings =
+        [
+            "", ".", "..", @"..\..\SAVE_DATA.DAT", "a.mp3?key=1", "c:a", "NUL.mp3", new string('音', 100),
+            "x/same.mp3", "y/same.mp3", "z/SAME.mp3",
+        ];
+        var addresses = endings.Select(ending => $"https://songs.test/{ending}").ToList();
+        const string PLAIN = "https://songs.test/night ride.mp3";
+        var cache = new CacheFolder("_music", [.. addresses, PLAIN, PLAIN]);
+        var folder = Path.Combine(host.DataFolder, "_music");
+
+        var paths = addresses.ConvertAll(cache.PathOf);
+
+        Assert.Distinct(paths);
+        Assert.All(paths, path => Assert.Matches("^[0-9a-f]{64}$", Path.GetRelativePath(folder, path)));
+        Assert.Equal(Path.Combine(folder, "night ride.mp3"), cache.PathOf(PLAIN));
+    });
+
+    [Fact]
+    public void The_next_song_is_the_first_unwon_one_after_it_and_any_once_all_are_won() => Sandbox.Run(() =>
+    {
+        using var library = new SongLibrary();
+        library.Load(library.Song("a"), library.Song("b"), library.Song("c"));
+        SaveData.UpdateMusicData(MusicCenter.Instance.ValidMusic);
+        var selector = MusicCenter.Instance.NextSongSelector;
+
+        Assert.Equal("c a a a", After("b", "c", null, "unknown"));
+        Win("a");
+        Win("c");
+        Assert.Equal("b b b", After("a", "b", "c"));
+        Win("b");
+        Assert.Equal(3, Enumerable.Range(0, 50).Select(_ => selector.GetNextSong("a")).Distinct().Count());
+
+        string After(params string?[] songs) => string.Join(' ', songs.Select(selector.GetNextSong));
+
+        void Win(string song) => SaveData.SettleWinMusicData(song, score: 100, tpRatio: 1, save: false);
+    });
+}
