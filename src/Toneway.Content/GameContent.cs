@@ -9,5 +9,7 @@ public static class GameContent
         SoundContent.Register();
         Tables.TableContent.Register();
         UiContent.Register();
+        City.CityContent.Register();
+        World.WorldContent.Register();
     }
 }

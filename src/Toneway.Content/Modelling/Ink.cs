@@ -15,8 +15,7 @@ public sealed record Ink(Color Color)
 
     private SKBlendMode Blend { get; init; } = SKBlendMode.SrcOver;
 
-    /// <summary>Rubs out what has been painted.</summary>
-    public static Ink Eraser { get; } = new(Color.White) { Blend = SKBlendMode.DstOut };
+    public static Ink Eraser { get; } = new Ink(Color.White).Erasing();
 
     public static implicit operator Ink(Color color) => new(color);
 
@@ -39,6 +38,9 @@ public sealed record Ink(Color Color)
     public Ink Blurred(float pixels) => this with { Blur = pixels };
 
     public Ink Glowing(float pixels) => this with { Halo = pixels };
+
+    /// <summary>Rubs out what has been painted, as far as this ink is opaque.</summary>
+    public Ink Erasing() => this with { Blend = SKBlendMode.DstOut };
 
     internal void Apply(Action<SKPaint> draw)
     {

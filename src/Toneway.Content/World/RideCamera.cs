@@ -1,0 +1,77 @@
+namespace Toneway.Content.World;
+
+/// <summary>
+/// Frames the ride from within the camera rig. It waits low beside the bike, rises behind it for the start, opens
+/// up in high mode and comes round again at the finish.
+/// </summary>
+public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.FinishCG)
+{
+    private const float SWING_SECONDS = 1.3f;
+    private const float HIGH_MODE_DEGREES = 4;
+    private const float WIDENING_SECONDS = 0.4f;
+
+    private static readonly Shot _waiting = new(new Vector3(1.7f, 2.3f, -4.9f), new Vector3(6, -11, 0), 74);
+    private static readonly Shot _riding = new(new Vector3(0, 5.3f, -5.1f), new Vector3(18.5f, 0, 0), 82);
+    private static readonly Shot _finished = new(new Vector3(0, 3, -6.2f), new Vector3(6, 0, 0), 76);
+
+    private Camera _camera = null!;
+    private Shot _from = _waiting;
+    private Shot _to = _waiting;
+    private float _swing;
+    private float _widening;
+
+    /// <summary>Builds the rig: the follower, its shake node, and the camera with its bloom.</summary>
+    public static FollowCamera Build()
+    {
+        var rig = new SceneObject("FollowCamera");
+        var shake = rig.AddNode("Shake");
+        shake.Add<ShakeableTransform>();
+        var lens = shake.AddNode("Camera");
+        lens.Add(new Camera { Near = 1, Far = WorldMood.VIEW_DISTANCE, MinAspect = 9f / 16 });
+        lens.Add(new MobileBloom
+        {
+            Material = new Material("Bloom", "Bloom"),
+            BloomDiffusion = 1,
+            BloomAmount = 0.9f,
+            BloomThreshold = 0.6f,
+            BloomSoftness = 0.5f,
+        });
+        lens.Add(new BloomEffect { NormalColor = Color.Hex(0xD8E4FF), SpecialColor = Color.Hex(0xFFD8C0) });
+        lens.Add<RideCamera>();
+        return rig.Add<FollowCamera>();
+    }
+
+    public override void HandleEvent(EventID eventId, object? data)
+    {
+        _from = Current();
+        _to = eventId == EventID.StartGame ? _riding : _finished;
+        _swing = 0;
+    }
+
+    protected override void OnCreated()
+    {
+        _camera = Owner.Require<Camera>();
+        Listen();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        _swing += Time.Delta / SWING_SECONDS;
+        _widening = Maths.MoveTowards(_widening, HighState.IsHigh ? 1 : 0, Time.Delta / WIDENING_SECONDS);
+        var shot = Current();
+        Transform.LocalPosition = shot.Position;
+        Transform.LocalEuler = shot.Euler;
+        _camera.FieldOfView = shot.FieldOfView + Maths.SmoothStep(_widening) * HIGH_MODE_DEGREES;
+    }
+
+    private Shot Current()
+    {
+        var t = Maths.SmoothStep(_swing);
+        return new Shot(
+            Maths.Lerp(_from.Position, _to.Position, t),
+            Maths.Lerp(_from.Euler, _to.Euler, t),
+            Maths.Lerp(_from.FieldOfView, _to.FieldOfView, t));
+    }
+
+    private readonly record struct Shot(Vector3 Position, Vector3 Euler, float FieldOfView);
+}
