@@ -9,7 +9,7 @@ public enum Blend
 }
 
 /// <summary>A shader with its drawing state and its properties, set by name.</summary>
-public sealed class Material(string name, Shader shader)
+public sealed class Material
 {
     public const string MAIN_TEXTURE = "_MainTex";
     public const string COLOR = "_Color";
@@ -19,14 +19,23 @@ public sealed class Material(string name, Shader shader)
     private Dictionary<string, Vector4> _values = [];
     private Dictionary<string, Texture?> _textures = [];
 
+    public Material(string name, Shader shader)
+    {
+        (Name, Shader) = (name, shader);
+        Created?.Invoke(this);
+    }
+
     public Material(string name, string shader)
         : this(name, Shader.Find(shader))
     {
     }
 
-    public string Name { get; } = name;
+    /// <summary>Raised for each new material, so that a host can compile what it needs before it shows.</summary>
+    public static event Action<Material>? Created;
 
-    public Shader Shader { get; } = shader;
+    public string Name { get; }
+
+    public Shader Shader { get; }
 
     public Blend Blend { get; set; }
 

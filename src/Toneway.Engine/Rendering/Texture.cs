@@ -6,17 +6,32 @@ namespace Toneway.Engine.Rendering;
 /// A picture for the host to draw with. Its pixels are painted only when first asked for, so a run without a
 /// window never pays for them.
 /// </summary>
-public class Texture(string name, int width, int height, Action<SKCanvas>? paint) : IDisposable
+public class Texture : IDisposable
 {
+    private readonly Action<SKCanvas>? _paint;
+    private object? _paintLock;
     private SKBitmap? _pixels;
+
+    /// <param name="paint">Paints the picture, on any thread.</param>
+    public Texture(string name, int width, int height, Action<SKCanvas>? paint)
+    {
+        (Name, Width, Height, _paint) = (name, width, height, paint);
+        if (paint is not null)
+        {
+            AwaitsPainting?.Invoke(this);
+        }
+    }
+
+    /// <summary>Raised for each new texture that paints itself, so that a host can have it ready before it shows.</summary>
+    public static event Action<Texture>? AwaitsPainting;
 
     public static Texture White { get; } = new("White", 1, 1, canvas => canvas.Clear(SKColors.White));
 
-    public string Name { get; } = name;
+    public string Name { get; }
 
-    public int Width { get; } = width;
+    public int Width { get; }
 
-    public int Height { get; } = height;
+    public int Height { get; }
 
     public bool Repeats { get; init; }
 
@@ -28,7 +43,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
     public int Version { get; private set; }
 
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
-    public SKBitmap Pixels => _pixels ??= Paint();
+    public SKBitmap Pixels => _pixels ?? LazyInitializer.EnsureInitialized(ref _pixels, ref _paintLock, Paint);
 
     /// <summary>Call after drawing into <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
@@ -46,7 +61,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        paint?.Invoke(canvas);
+        _paint?.Invoke(canvas);
         return bitmap;
     }
 }

@@ -1,0 +1,17 @@
+namespace Toneway.Desktop;
+
+/// <summary>The size of a window, in the desktop's own units.</summary>
+public readonly record struct WindowSize(int Width, int Height);
+
+/// <summary>How a <see cref="DesktopHost"/> is set up.</summary>
+/// <param name="DataFolder">Where saves, preferences and caches go.</param>
+public sealed record DesktopOptions(string DataFolder)
+{
+    public string Title { get; init; } = "Toneway";
+
+    /// <summary>Null for 9:16, as tall as fits the desktop.</summary>
+    public WindowSize? Size { get; init; }
+
+    /// <summary>What relative web addresses resolve against; null for the shipped files.</summary>
+    public Uri? Server { get; init; }
+}

@@ -1,0 +1,100 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Toneway.Desktop.Windowing;
+
+/// <summary>Hands the window's events to the engine. SDL reports the first finger as the left mouse button.</summary>
+internal sealed unsafe class EventPump(GameWindow window)
+{
+    private Vector2 _pointer;
+    private bool _hasFocus = true;
+
+    public bool IsCloseRequested { get; private set; }
+
+    private static KeyModifiers Modifiers
+    {
+        get
+        {
+            var held = SDL_GetModState();
+            return ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0)
+                | ((held & SDL_Keymod.SDL_KMOD_CTRL) != 0 ? KeyModifiers.Control : 0)
+                | ((held & SDL_Keymod.SDL_KMOD_ALT) != 0 ? KeyModifiers.Alt : 0);
+        }
+    }
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+    }
+
+    /// <summary>Sleeps, and the game with it, until the window is restored or closed.</summary>
+    public void WaitWhileMinimised()
+    {
+        SDL_Event next;
+        while (window.IsMinimised && !IsCloseRequested && SDL_WaitEvent(&next))
+        {
+            Handle(next);
+        }
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsCloseRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Measure();
+                Screen.Resize(window.Picture.Width, window.Picture.Height);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                _pointer = window.ToScreen(happening.motion.x, happening.motion.y);
+                Post(new InputEvent(InputKind.PointerMove));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                OnButton(happening.button);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Post(new InputEvent(InputKind.Wheel, Scroll: new Vector2(happening.wheel.x, happening.wheel.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happening.key.repeat:
+                Post(new InputEvent(happening.key.down ? InputKind.KeyDown : InputKind.KeyUp, Key: (Key)happening.key.key));
+                break;
+        }
+    }
+
+    private void OnButton(in SDL_MouseButtonEvent press)
+    {
+        var button = press.Button switch
+        {
+            SDLButton.SDL_BUTTON_LEFT => 0,
+            SDLButton.SDL_BUTTON_RIGHT => 1,
+            SDLButton.SDL_BUTTON_MIDDLE => 2,
+            var other => (int)other,
+        };
+        _pointer = window.ToScreen(press.x, press.y);
+        Post(new InputEvent(press.down ? InputKind.PointerDown : InputKind.PointerUp, Button: button));
+    }
+
+    private void SetFocus(bool hasFocus)
+    {
+        if (hasFocus != _hasFocus)
+        {
+            _hasFocus = hasFocus;
+            Post(new InputEvent(hasFocus ? InputKind.FocusGained : InputKind.FocusLost));
+        }
+    }
+
+    private void Post(InputEvent input) => Input.Post(input with { Position = _pointer, Modifiers = Modifiers });
+}
