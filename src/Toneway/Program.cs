@@ -1,1 +1,61 @@
-return 0;
+using System.CommandLine;
+using Corvane;
+using Toneway.Content;
+using Toneway.Desktop;
+
+namespace Toneway;
+
+/// <summary>Reads the options and joins host, game and content.</summary>
+internal static class Program
+{
+    private const int FAILED = 1;
+    private const int MISUSED = 2;
+
+    [STAThread]
+    private static int Main(string[] arguments)
+    {
+        Options.Command.SetAction(Run);
+        var line = Options.Command.Parse(arguments);
+        if (line.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"toneway: {error.Message} See --help.");
+            return MISUSED;
+        }
+
+        return line.Invoke();
+    }
+
+    private static int Run(ParseResult line)
+    {
+        try
+        {
+            var options = Options.Desktop(line);
+            using var log = new LogFile(options.DataFolder);
+            return Play(options, Options.PhoneHasVideo(line));
+        }
+        catch (HostException error)
+        {
+            Console.Error.WriteLine($"toneway: {error.Message}");
+            return FAILED;
+        }
+    }
+
+    private static int Play(DesktopOptions options, bool? phoneHasVideo)
+    {
+        using var host = new DesktopHost(options);
+        try
+        {
+            GameContent.Register();
+            Boot().Forget();
+            host.Run();
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            throw new HostException($"The game cannot go on: {error.Message.Split('\n')[0]}");
+        }
+    }
+
+    private static async Task Boot() => await Stage.Show(await AssetStore.Load<SceneTemplate>(SceneNames.FirstIn));
+}

@@ -1,0 +1,70 @@
+namespace Toneway.Tests.Desktop;
+
+[Collection<Display>]
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [InlineData("--turbo", "--turbo")]
+    [InlineData("--size 960x540", "9:16")]
+    [InlineData("--size big", "9:16")]
+    [InlineData("--size", "--size")]
+    [InlineData("--server ftp://example.org", "https://")]
+    [InlineData("--phone maybe", "no-video")]
+    public void A_wrong_option_is_refused_in_one_line(string options, string hint) =>
+        AssertRefused(new GameProcess(["--data-dir", _data.Path, .. options.Split(' ')]), hint);
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_one_line()
+    {
+        File.WriteAllText(_data["file"], "");
+        AssertRefused(new GameProcess(["--data-dir", _data["file/folder"]]), "cannot be written");
+    }
+
+    [Theory]
+    [InlineData("DISPLAY=", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string setting, string hint)
+    {
+        Display.Require();
+        AssertRefused(new GameProcess(["--data-dir", _data.Path], "WAYLAND_DISPLAY=", setting), hint);
+    }
+
+    [Fact]
+    public void Help_names_every_option()
+    {
+        using var game = new GameProcess(["--help"]);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.All(
+            ["--data-dir", "--size", "--server", "--phone"],
+            option => Assert.Contains(game.Output, line => line.Contains(option)));
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_game_boots_in_silence_and_closes_cleanly()
+    {
+        Display.Require();
+        using var game = new GameProcess(["--data-dir", _data.Path, "--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+
+        game.WaitForLine("Framework completed!");
+        game.AskToClose();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Output, line => line.Contains("silence"));
+        Assert.DoesNotContain(game.Output, line => line.Contains("Error:"));
+        Assert.Equal(game.Output, File.ReadAllLines(_data["toneway.log"]));
+    }
+
+    private static void AssertRefused(GameProcess game, string hint)
+    {
+        using (game)
+        {
+            Assert.NotEqual(0, game.WaitForExit());
+            Assert.Contains(hint, Assert.Single(game.Errors));
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+using Toneway.Content.Modelling;
+
+namespace Toneway.Tests.Desktop;
+
+[Collection<Display>]
+public sealed class RendererTests
+{
+    private static readonly Color _red = new(1, 0, 0);
+    private static readonly Color _green = new(0, 1, 0);
+    private static readonly Color _blue = new(0, 0, 1);
+
+    [Fact]
+    public void Depth_culling_instances_and_blending_give_the_picture_that_the_scene_describes()
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(width: 90, height: 160);
+            var scene = Scene(out _);
+            var solid = new Material("Solid", "Unlit");
+            Square(scene, solid, _red, -1, 0, 4);
+            Square(scene, solid, _green, 1, 0, 4);
+            Square(scene, solid.Copy(), _blue, -1, 0, 5);
+            Square(scene, solid, Color.White, 0, 2, 4).Transform.LocalEuler = new Vector3(0, 180, 0);
+            Square(scene, new Material("Light", "Unlit") { Blend = Blend.Additive }, _blue, 1, 0, 3.9f);
+            Square(scene, solid, _red, 0, -2, 4);
+            Square(scene, new Material("Veil", "Unlit") { Blend = Blend.Alpha }.Set("_AlphaScale", 0.6f), _blue, 0, -2, 3.9f);
+
+            using var picture = Picture(host);
+
+            Assert.Equal(SKColors.Red, picture.GetPixel(25, 80));
+            Assert.Equal(SKColors.Cyan, picture.GetPixel(65, 80));
+            Assert.Equal(SKColors.Black, picture.GetPixel(45, 40));
+            Assert.Equal(new SKColor(102, 0, 153), picture.GetPixel(45, 120));
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_texture_stands_upright_also_after_a_post_effect(bool throughPostEffect)
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(width: 90, height: 160);
+            var scene = Scene(out var camera);
+            camera.Owner.Add<CopyingEffect>().Enabled = throughPostEffect;
+            var texture = Easel.Texture("Flag", 16, 16, easel =>
+            {
+                easel.Wash(_blue);
+                easel.Box(0, 0, 8, 8, _red);
+            });
+            Square(scene, new Material("Flag", "Unlit") { MainTexture = texture }, Color.White, 0, 0, 1);
+
+            using var picture = Picture(host);
+
+            Assert.Equal(SKColors.Red, picture.GetPixel(25, 60));
+            Assert.Equal(SKColors.Blue, picture.GetPixel(65, 60));
+            Assert.Equal(SKColors.Blue, picture.GetPixel(25, 100));
+        });
+    }
+
+    /// <summary>Seen by a camera at the origin in which a unit at a distance of 4 is 20 pixels.</summary>
+    private static SceneObject Scene(out Camera camera)
+    {
+        var scene = new SceneObject("Scene");
+        camera = scene.AddNode("Camera").Add(new Camera { FieldOfView = 90 });
+        return scene;
+    }
+
+    private static SceneObject Square(SceneObject scene, Material material, Color tint, float x, float y, float z)
+    {
+        var mesh = scene.GetInChildren<MeshRenderer>()?.Mesh ?? Shapes.Quad(1, 1).ToMesh();
+        var square = scene.AddModel("Square", mesh, material, new Vector3(x, y, z));
+        square.Require<MeshRenderer>().Tint = tint;
+        return square;
+    }
+
+    private static SKBitmap Picture(TestHost host)
+    {
+        var path = Path.Combine(host.DataFolder, "picture.png");
+        host.Step();
+        host.Screenshot(path);
+        return SKBitmap.Decode(path);
+    }
+
+    private sealed class CopyingEffect : PostEffect
+    {
+        private readonly Material _copy = new("Copy", "Unlit");
+
+        public override void Render(DrawList list, RenderTexture source, RenderTexture? destination) =>
+            list.Blit(source, destination, _copy);
+    }
+}
