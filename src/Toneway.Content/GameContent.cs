@@ -8,6 +8,8 @@ public static class GameContent
     {
         SoundContent.Register();
         Tables.TableContent.Register();
+        Tones.ToneContent.Register();
+        Effects.EffectContent.Register();
         UiContent.Register();
         City.CityContent.Register();
         World.WorldContent.Register();

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Corvane;
 using Toneway.Content;
 using Toneway.Desktop;
+using Toneway.Engine.Phone;
 
 namespace Toneway;
 
@@ -45,6 +46,7 @@ internal static class Program
         using var host = new DesktopHost(options);
         try
         {
+            PhoneBridge.Activity = phoneHasVideo is { } isReady ? new StandInActivity { IsVideoReady = isReady } : null;
             GameContent.Register();
             Boot().Forget();
             host.Run();

@@ -30,11 +30,11 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Fini
         lens.Add(new Camera { Near = 1, Far = WorldMood.VIEW_DISTANCE, MinAspect = 9f / 16 });
         lens.Add(new MobileBloom
         {
-            Material = new Material("Bloom", "Bloom"),
-            BloomDiffusion = 1,
+            Material = new Material("Bloom", "Bloom") { TestsDepth = false },
+            BloomDiffusion = 0.75f,
             BloomAmount = 0.9f,
             BloomThreshold = 0.6f,
-            BloomSoftness = 0.5f,
+            BloomSoftness = 0.3f,
         });
         lens.Add(new BloomEffect { NormalColor = Color.Hex(0xD8E4FF), SpecialColor = Color.Hex(0xFFD8C0) });
         lens.Add<RideCamera>();

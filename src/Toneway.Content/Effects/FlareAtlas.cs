@@ -1,0 +1,120 @@
+namespace Toneway.Content.Effects;
+
+/// <summary>One texture with every <see cref="Flare"/>, so that any mix of them is a single draw call.</summary>
+public static class FlareAtlas
+{
+    private const int COLUMNS = 4;
+    private const int CELL = 128;
+
+    // Flares are drawn in a square of 100 with a margin, which keeps the neighbours out of the smaller mipmaps.
+    private const float SQUARE = 100;
+    private const float MARGIN = 0.04f;
+
+    // The neon shader reads blue as the flare's colour and red as its white-hot core.
+    private static readonly Color _hue = new(0, 0, 1);
+    private static readonly Color _core = Color.White;
+    private static readonly Color _nothing = _hue.WithAlpha(0);
+
+    public static Texture Texture => field ??= Easel.Texture("Flares", COLUMNS * CELL, COLUMNS * CELL, PaintAll);
+
+    public static Rect Uv(this Flare flare)
+    {
+        var corner = new Vector2((int)flare % COLUMNS, COLUMNS - 1 - (int)flare / COLUMNS);
+        return new Rect((corner + new Vector2(MARGIN)) / COLUMNS, new Vector2(1 - 2 * MARGIN) / COLUMNS);
+    }
+
+    /// <summary>The flare on a rectangle that faces the rider.</summary>
+    public static Shape Standing(this Flare flare, float width, float height) =>
+        Shapes.Quad(width, height).Mapped(vertex => vertex with { Uv = flare.At(vertex.Uv) });
+
+    /// <summary>The flare on a rectangle that lies on the road, its top away from the rider.</summary>
+    public static Shape Lying(this Flare flare, float width, float length) =>
+        flare.Standing(width, length).Turned(90, 0, 0);
+
+    /// <summary>From a point of the flare's own square to the atlas.</summary>
+    public static Vector2 At(this Flare flare, Vector2 share) => flare.Uv().Min + flare.Uv().Size * share;
+
+    private static void PaintAll(Easel easel)
+    {
+        foreach (var flare in Enum.GetValues<Flare>())
+        {
+            var area = flare.Uv();
+            easel.Canvas.Save();
+            easel.Canvas.Translate(area.X * easel.Width, (1 - area.Max.Y) * easel.Height);
+            easel.Canvas.Scale(area.Width * easel.Width / SQUARE);
+            Paint(easel, flare);
+            easel.Canvas.Restore();
+        }
+    }
+
+    private static void Paint(Easel easel, Flare flare)
+    {
+        switch (flare)
+        {
+            case Flare.Glow:
+                easel.Glow(50, 50, 50, 50, _hue);
+                easel.Glow(50, 50, 22, 22, _core.WithAlpha(0.8f));
+                break;
+            case Flare.Ring:
+                easel.Disc(50, 50, 43, Ink.Radial(50, 50, 43, _nothing, _nothing, Faint(0.08f), Faint(0.45f)));
+                Tube(easel, "M7 50a43 43 0 1 0 86 0a43 43 0 1 0-86 0", 1.6f);
+                break;
+            case Flare.Hexagon:
+                Tube(easel, "M50 7L87.2 28.5V71.5L50 93L12.8 71.5V28.5Z", 1.6f);
+                break;
+            case Flare.Star:
+                easel.Glow(50, 50, 40, 40, _hue);
+                easel.Path("M50 0Q52 48 100 50Q52 52 50 100Q48 52 0 50Q48 48 50 0Z", Ink.Radial(50, 50, 50, _core, _core, _hue));
+                break;
+            case Flare.Streak:
+                easel.Path("M50 10C92 14 70 50 50 96C30 50 8 14 50 10Z", Ink.Downwards(0, 100, _hue, _hue, _nothing).Blurred(4));
+                easel.Path("M50 12C68 16 58 44 50 76C42 44 32 16 50 12Z", Ink.Downwards(0, 80, _core, _core, _nothing).Blurred(2));
+                break;
+            case Flare.Shard:
+                easel.Path("M50 12L74 50L50 88L26 50Z", new Ink(_hue).Glowing(5));
+                easel.Path("M50 14L50 86L28 50Z", _core.WithAlpha(0.85f));
+                break;
+            case Flare.Chevron:
+                easel.Path("M50 16L90 56V82L50 42L10 82V56Z", new Ink(_hue).Glowing(4));
+                easel.Path("M50 23L85 58V70L50 35L15 70V58Z", new Ink(_core).Blurred(1));
+                break;
+            case Flare.Puff:
+                foreach (var (x, y, radius) in new[] { (50, 52, 44), (36, 40, 28), (66, 42, 26), (54, 68, 26) })
+                {
+                    easel.Glow(x, y, radius, radius, Faint(0.8f));
+                }
+
+                break;
+            case Flare.Beam:
+                Strip(easel);
+                easel.Box(-3, -4, 106, 107, Ink.Downwards(0, 100, _hue, Faint(0.7f), Faint(0.3f), _nothing).Erasing());
+                break;
+            case Flare.Curtain:
+                easel.Box(0, 0, 100, 103, Ink.Downwards(0, 100, _nothing, Faint(0.1f), Faint(0.4f), _hue));
+                easel.Box(0, 60, 100, 43, Ink.Downwards(60, 100, _core.WithAlpha(0), _core.WithAlpha(0.8f)));
+                break;
+            case Flare.Band:
+                Strip(easel);
+                break;
+            case Flare.Cross:
+                easel.Path("M24 24L76 76M76 24L24 76", Ink.Line(_hue, 19).Glowing(5));
+                easel.Path("M24 24L76 76M76 24L24 76", Ink.Line(_core.WithAlpha(0.6f), 6).Blurred(1));
+                break;
+        }
+    }
+
+    private static Color Faint(float alpha) => _hue.WithAlpha(alpha);
+
+    private static void Tube(Easel easel, string path, float width)
+    {
+        easel.Path(path, Ink.Line(_hue, width * 2.2f).Glowing(width * 1.4f));
+        easel.Path(path, Ink.Line(_core, width * 0.8f));
+    }
+
+    private static void Strip(Easel easel)
+    {
+        Color[] side = [_nothing, Faint(0.06f), Faint(0.22f), Faint(0.6f), _hue];
+        easel.Box(0, -3, 100, 106, Ink.Linear(0, 0, 100, 0, [.. side, _hue, .. side.Reverse()]));
+        easel.Box(36, -3, 28, 106, Ink.Linear(36, 0, 64, 0, _core.WithAlpha(0), _core, _core, _core.WithAlpha(0)));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Toneway.Content.Effects;
+
+/// <summary>
+/// What answers a hit or a landing. These travel with the bike and spread sideways and low: the next tone comes over
+/// the rider's head, and that part of the picture stays clear.
+/// </summary>
+internal static class HitEffects
+{
+    private const float ROAD_EDGE = 3.9f;
+
+    private static readonly Vector3 _slipstream = new(0, 0, -14);
+
+    public static ParticleStyle[] LightTone(Hues hues)
+    {
+        var fan = EmitShape.Cone(32, (0, 0.3f)).Turned(-28, 72, 0).Moved(0.2f, 0.5f, 0).Mirrored();
+        return
+        [
+            Sparks.Ripple(Flare.Glow, hues.Main, 6, 0.22f),
+            Sparks.Ripple(Flare.Ring, hues.Main, 6.5f, 0.34f),
+            Sparks.Pulse(Flare.Hexagon, ParticleForm.Upright, hues.Main, 4.2f, 0.24f, 1),
+            Sparks.Pulse(Flare.Star, ParticleForm.Billboard, hues.Main, 7, 0.16f, 0.9f) with { Aspect = 0.4f },
+            Sparks.Spray(22, fan, (9, 22), hues.Main, hues.Deep) with { Gravity = _slipstream },
+            Sparks.Shards(10, fan, (5, 12), hues.Main, hues.Accent) with { Gravity = _slipstream * 2 },
+        ];
+    }
+
+    /// <summary>Played from the middle of the road, wherever the bike is.</summary>
+    public static ParticleStyle[] HeavyTone(Hues hues)
+    {
+        var bar = EmitShape.Box(7.4f, 0, 0.4f).Turned(-90, 0, 0).Moved(0, 0.3f, 1);
+        var fountains = EmitShape.Cone(16, (0, 0.3f)).Turned(-72, -20, 0).Moved(3.5f, 0.3f, 3).Mirrored();
+        return
+        [
+            Sparks.Ripple(Flare.Glow, hues.Deep, 15, 0.3f) with { Aspect = 0.7f },
+            Sparks.Ripple(Flare.Ring, hues.Main, 13, 0.42f),
+            Sparks.Ripple(Flare.Ring, hues.Accent, 9, 0.42f) with { StartDelay = 0.07f },
+            Sparks.Pulse(Flare.Star, ParticleForm.Billboard, hues.Main, 16, 0.22f, 0.5f) with { Aspect = 0.22f },
+            Sparks.Spray(36, fountains, (10, 26), hues.Main, hues.Accent) with { Lifetime = (0.3f, 0.55f) },
+            Sparks.Shards(22, bar, (2, 8), hues.Main, hues.Deep) with { Gravity = _slipstream * 2 },
+        ];
+    }
+
+    /// <summary>Light that rushes by along both edges of the road.</summary>
+    public static ParticleStyle[] Sides(Hues hues) =>
+    [
+        RailFlash(-ROAD_EDGE, hues),
+        RailFlash(ROAD_EDGE, hues),
+        Sparks.Burst(Flare.Streak, 14, hues.Main, hues.Deep) with
+        {
+            Shape = EmitShape.Box(0.8f, 3, 18).Moved(ROAD_EDGE + 0.7f, 1.8f, 20).Mirrored(),
+            Velocity = new Vector3(0, 0, -80),
+            Lifetime = (0.2f, 0.32f),
+            Size = (0.14f, 0.3f),
+            StreakSeconds = 0.1f,
+        },
+    ];
+
+    public static ParticleStyle[] RoadCentre(Hues hues) =>
+    [
+        Sparks.Stream(Flare.Chevron, 20, 0.35f, hues.Main) with
+        {
+            Loops = false,
+            Duration = 0.2f,
+            Form = ParticleForm.Flat,
+            Shape = EmitShape.Point.Moved(0, Sparks.ABOVE_ROAD, 2),
+            Speed = 60,
+            Size = 2,
+        },
+    ];
+
+    /// <summary>Two comets that race ahead along the edges of the road.</summary>
+    public static ParticleStyle[] HeavyTrail(Hues hues) => [.. Comet(-ROAD_EDGE, hues), .. Comet(ROAD_EDGE, hues)];
+
+    public static ParticleStyle[] Landing(Hues hues)
+    {
+        var splash = EmitShape.Cone(40, (0, 0.6f)).Turned(-22, 90, 0).Moved(0.3f, 0.2f, 0).Mirrored();
+        return
+        [
+            Sparks.Ripple(Flare.Glow, hues.Deep, 9, 0.35f),
+            Sparks.Ripple(Flare.Ring, hues.Main, 10, 0.5f),
+            Sparks.Ripple(Flare.Hexagon, hues.Accent, 6.5f, 0.45f) with { StartDelay = 0.08f },
+            Sparks.Spray(40, splash, (7, 20), hues.Main, hues.Accent) with { Gravity = _slipstream },
+        ];
+    }
+
+    private static ParticleStyle RailFlash(float x, Hues hues) =>
+        Sparks.Burst(Flare.Beam, 1, hues.Main) with
+        {
+            Form = ParticleForm.Flat,
+            Shape = EmitShape.Point.Moved(x, 0.4f, 24),
+            Size = 2,
+            Aspect = 24,
+            Lifetime = 0.3f,
+        };
+
+    private static ParticleStyle[] Comet(float x, Hues hues)
+    {
+        var head = Sparks.Burst(Flare.Star, 1, hues.Main) with
+        {
+            Shape = EmitShape.Point.Moved(x, 0.6f, 0),
+            Size = 4,
+            Lifetime = 1.6f,
+            Spin = 240,
+        };
+        var tail = Sparks.Stream(Flare.Streak, 24, 0.3f, hues.Main, hues.Accent) with
+        {
+            Loops = false,
+            Duration = 1,
+            Shape = EmitShape.Box(0.4f, 0.8f, 0).Moved(x, 0.7f, 0),
+            Speed = (-110, -70),
+            Size = (0.3f, 0.6f),
+            StreakSeconds = 0.08f,
+        };
+        return [head, tail];
+    }
+}

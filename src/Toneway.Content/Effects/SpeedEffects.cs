@@ -1,0 +1,70 @@
+namespace Toneway.Content.Effects;
+
+/// <summary>The effects that run for as long as the bike does something.</summary>
+internal static class SpeedEffects
+{
+    private static readonly Vector3 _backwards = -Vector3.UnitZ;
+
+    /// <summary>The trail is taken once for a whole ride, so its material follows the mode by itself.</summary>
+    private static Material TrailLight => field ??=
+        Neon.Light("Trail", Hues.Blue.Main, Color.White.Brighten(0.7f)).Set("_HighColor", Hues.Red.Main);
+
+    /// <summary>Lines that stream out from the far end of the road and pass well outside it.</summary>
+    public static ParticleStyle[] SpeedLines() =>
+    [
+        Sparks.Stream(Flare.Streak, 110, 0.3f, Palette.Orange.WithAlpha(0.7f), Palette.Red.WithAlpha(0.5f)) with
+        {
+            Shape = EmitShape.Circle((6, 13)).Moved(0, 5, 52),
+            Velocity = _backwards * 160,
+            Size = (0.1f, 0.24f),
+            StreakSeconds = 0.09f,
+            AlphaOverLife = Sparks.FadeInAndOut,
+        },
+    ];
+
+    public static ParticleStyle[] Trail() =>
+    [
+        Sparks.Stream(Flare.Band, 0, 0.12f, Color.White) with
+        {
+            Material = TrailLight,
+            Form = ParticleForm.FlatRibbon,
+            InWorldSpace = true,
+            Shape = EmitShape.Point.Moved(0, Sparks.ABOVE_ROAD, 0),
+            RatePerDistance = 1,
+            MaxParticles = 24,
+            Size = 0.75f,
+        },
+        Sparks.Stream(Flare.Streak, 45, 0.22f, Color.White) with
+        {
+            Material = TrailLight,
+            Shape = EmitShape.Cone(16, (0, 0.12f)).Turned(-168, 0, 0).Moved(0, 0.15f, -0.2f),
+            Speed = (8, 16),
+            Size = (0.04f, 0.09f),
+            StreakSeconds = 0.035f,
+        },
+    ];
+
+    /// <param name="length">How far the flame reaches behind the pipe.</param>
+    public static ParticleStyle[] Exhaust(float length, Hues hues) =>
+    [
+        Sparks.Stream(Flare.Glow, 60, 0.2f, hues.Main, hues.Deep) with
+        {
+            Shape = EmitShape.Cone(5).Turned(180, 0, 0),
+            Speed = length / 0.2f,
+            Size = (0.5f, 0.7f),
+            SizeOverLife = Sparks.Dwindle,
+        },
+    ];
+
+    public static ParticleStyle[] Wind() =>
+    [
+        Sparks.Stream(Flare.Streak, 40, 0.2f, Palette.Ice.WithAlpha(0.4f)) with
+        {
+            Shape = EmitShape.Circle((0.8f, 1.3f)).Moved(0, 1.2f, 2),
+            Velocity = _backwards * 22,
+            Size = (0.03f, 0.07f),
+            StreakSeconds = 0.07f,
+            AlphaOverLife = Sparks.FadeInAndOut,
+        },
+    ];
+}

@@ -1,0 +1,128 @@
+using Toneway.Content.Effects;
+
+namespace Toneway.Content.Tones;
+
+/// <summary>
+/// The tones that score. Each is a solid "Body" and a "Light" of flares. A second ahead the road is a few pixels high,
+/// so each kind also has something tall with an outline of its own.
+/// </summary>
+internal static class ToneModels
+{
+    private const float HALF_ROAD = 3.8f;
+    private const float ABOVE_ROAD = 0.07f;
+
+    private static readonly Paint _shell = Neon.Lit(0.1f);
+    private static readonly Paint _hot = Neon.Lit(1, 0.95f);
+
+    /// <summary>A long pad as wide as a hit may be, under a gem and a beam.</summary>
+    public static Template Light(string name)
+    {
+        var outline = Profile.Of((0, 4), (0.72f, 2.6f), (0.72f, -2.6f), (0, -4)).Mirrored();
+        var rim = Shapes.Loft([outline.AtY(0), outline.Inset(0.06f).AtY(0.2f)]).Painted(p => Neon.Lit(p.Y > 0 ? 1 : 0.5f));
+        var core = Shapes.Plate(outline.Inset(0.3f)).Turned(90, 0, 0).Moved(0, 0.24f, 0).Painted(_hot);
+        var gem = Shapes.Lathe(Profile.Of((0, -0.7f), (0.5f, 0), (0, 0.7f)), 4)
+            .Flat()
+            .Mapped(vertex => vertex with { Surface = new Vector2(1, Facet(vertex.Normal)) })
+            .Moved(0, 1.25f, 0);
+        var light = Flare.Beam.Standing(3.2f, 12).Moved(0, 6, 0.6f).Painted(Neon.Beacon(1))
+            + Flare.Glow.Standing(4.4f, 4.4f).Moved(0, 1.25f, 0).Painted(Neon.Beacon(0.9f));
+        return Model(name, rim + core + gem, light, new Vector2(4.4f, 15));
+    }
+
+    /// <summary>A bar across the road between two posts, with light rising from it.</summary>
+    public static Template Heavy(string name)
+    {
+        var section = Profile.Of((-1, 0), (-0.6f, 0.42f), (0.6f, 0.42f), (1, 0));
+        var bar = Shapes.SideExtrusion(section, 2 * HALF_ROAD).Painted(p => p.Y > 0 ? _hot : Neon.Lit(0.8f));
+        var post = Shapes.Extrusion(Profile.Of((-0.3f, 0), (-0.3f, 1.9f), (0.3f, 2.7f), (0.3f, 0)), 1.2f)
+            .Painted(p => Neon.Lit(1, p.Y / 2.7f))
+            .Moved(HALF_ROAD, 0, 0);
+        var light = Flare.Curtain.Standing(2 * HALF_ROAD, 3.4f).Moved(0, 1.9f, 0).Painted(Neon.Beacon(0.9f))
+            + Flare.Glow.Standing(4, 6).Moved(HALF_ROAD, 1.8f, -0.7f).Painted(Neon.Beacon(0.9f)).Mirrored();
+        return Model(name, bar + post.Mirrored(), light, new Vector2(11, 13));
+    }
+
+    /// <summary>Three nested arches, tall enough for the camera to pass through.</summary>
+    public static Template High(string name)
+    {
+        var line = Profile.Of((4.7f, -0.6f), (6.8f, 4), (4.6f, 9.2f), (0, 11.4f));
+        var arch = Strip(line, 0.94f, 1.06f, 0).Painted(Neon.Lit(1))
+            + Strip(line, 0.975f, 1.025f, -0.1f).Painted(_hot)
+            + Strip(line, 1.06f, 1.17f, 0).Painted(_shell)
+            + Strip(line, 1.17f, 1.2f, 0).Painted(Neon.Lit(0.9f, 0.2f));
+        var echo = Strip(line, 0.97f, 1.02f, 0).Painted(Neon.Lit(1, 0.3f));
+        var halo = Strip(line, 0.6f, 1.4f, -0.3f)
+            .Mapped(vertex => vertex with { Uv = Flare.Band.At(vertex.Uv with { Y = 0.5f }) });
+        var crest = Flare.Chevron.Standing(5, 3.6f).Moved(0, 14.8f, 0).Repeated(2, new Vector3(0, 1.9f, 0));
+        var light = halo.Painted(Neon.Lasting(0.55f)).Mirrored()
+            + crest.Painted(Neon.Lasting(1))
+            + Flare.Band.Lying(3, 9).Turned(0, 90, 0).Moved(0, ABOVE_ROAD * 2, 0).Painted(Neon.Lasting(0.9f));
+        var body = (arch + echo.Moved(0, 0, 5).Repeated(2, new Vector3(0, 0, 5))).Mirrored().TwoSided();
+        return Model(name, body, light, new Vector2(12, 26));
+    }
+
+    /// <summary>A ramp with running chevrons, and a stack of them on each side that tells how high it throws.</summary>
+    public static Template Platform(string name, float height, int chevrons)
+    {
+        const float FOOT = -3;
+        const float LIP = 6;
+        const int STEPS = 4;
+        var slope = new Profile(Enumerable.Range(0, STEPS + 1)
+            .Select(step => step / (float)STEPS)
+            .Select(share => new Vector2(Maths.Lerp(FOOT, LIP, share), ABOVE_ROAD + height * share * share)));
+        var deck = Shapes.Sheet(slope.Points.Select(p => Route.Of((-HALF_ROAD, p.Y, p.X), (HALF_ROAD, p.Y, p.X))))
+            .Mapped(vertex => vertex with { Uv = vertex.Uv * new Vector2(1, 3) })
+            .Painted(Neon.Lit(1));
+
+        var fin = Shapes.SideExtrusion(Profile.Of((FOOT - 1, 0), (LIP, height + 1), (LIP + 0.6f, 0)), 0.35f)
+            .Painted(p => Neon.Lit(p.Y > 0 ? 1 : 0.45f, p.Y > 0 ? 0.9f : 0))
+            .Moved(HALF_ROAD, 0, 0);
+        var lip = Shapes.Box(2 * HALF_ROAD, 0.2f, 0.4f).Moved(0, height + ABOVE_ROAD, LIP).Painted(_hot);
+        var back = Shapes.Quad(2 * HALF_ROAD, height).Turned(0, 180, 0).Moved(0, height / 2, LIP).Painted(_shell);
+        var signs = Flare.Chevron.Standing(3.2f, 2.8f)
+            .Moved(HALF_ROAD + 1.2f, height + 2, LIP)
+            .Repeated(chevrons, new Vector3(0, 1.6f, 0));
+        var light = signs.Painted(Neon.Lasting(1)).Mirrored()
+            + Flare.Curtain.Standing(2 * HALF_ROAD, 2).Moved(0, height + 1, LIP).Painted(Neon.Beacon(0.5f));
+
+        return Model(name, fin.Mirrored() + lip + back, light, new Vector2(11, 20), deck.ToMesh(name));
+    }
+
+    private static float Facet(Vector3 normal) => (normal.Y > 0 ? 0.65f : 0.15f) + (normal.X < 0 ? 0.35f : 0);
+
+    /// <summary>A band that faces the rider, between two copies of a line scaled about the middle of the arch.</summary>
+    private static Shape Strip(Profile line, float inner, float outer, float z)
+    {
+        var middle = new Vector2(0, 4);
+        return Shapes.Sheet(line.Points.Select(point => new Vector3[]
+        {
+            new(Vector2.Lerp(middle, point, inner), z),
+            new(Vector2.Lerp(middle, point, outer), z),
+        }));
+    }
+
+    private static Template Model(string name, Shape body, Shape light, Vector2 poolSize, Mesh? deck = null)
+    {
+        var (bodyMesh, lightMesh) = (body.ToMesh(name), light.ToMesh(name));
+        return new Template(name, () =>
+        {
+            var tone = new SceneObject(name);
+            tone.AddModel("Body", bodyMesh, ToneMaterials.Blue.Body);
+            tone.AddModel("Light", lightMesh, ToneMaterials.Blue.Light);
+            if (deck is not null)
+            {
+                tone.AddModel("Deck", deck, ToneMaterials.Blue.Chevrons);
+            }
+
+            var pool = tone.AddNode("Pool", new Vector3(0, ABOVE_ROAD, 0));
+            pool.Transform.LocalEuler = new Vector3(90, 0, 0);
+            pool.Add(new SpriteRenderer
+            {
+                Sprite = ToneMaterials.Blue.Pool,
+                Material = ToneMaterials.PoolMaterial,
+                Size = poolSize,
+            });
+            return tone;
+        });
+    }
+}
