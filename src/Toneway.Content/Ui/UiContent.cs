@@ -6,9 +6,20 @@ public static class UiContent
     public static void Register()
     {
         BasicUi.Register();
+        AssetStore.RegisterScene(SceneNames.FirstIn, BootScene.Build);
+
         RegisterPanel("MessagePanel", NoticeTemplates.Toast);
         RegisterPanel("LoadingTipsPanel", NoticeTemplates.Busy);
         RegisterPanel("NetErrorPanel", NoticeTemplates.NetError);
+        RegisterPanel("NpcTipsPanel", NoticeTemplates.SpeechBubble);
+        RegisterPanel("SwitchSplashPanel", CurtainTemplate.Build);
+
+        RegisterPanel("LoadingPanel", LoadingTemplate.Build);
+        RegisterPanel("GamePanel", HudTemplate.Build);
+        RegisterItem("PerfectItem", JudgementTemplates.Perfect);
+        RegisterPanel("PausePanel", PauseTemplate.Build);
+        RegisterPanel("RevivalPanel", RevivalTemplate.Build);
+        RegisterPanel("WinFailPanel", ResultTemplate.Build);
     }
 
     public static void RegisterPanel(string name, Func<SceneObject> build) =>

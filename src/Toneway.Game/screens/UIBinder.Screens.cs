@@ -5,10 +5,20 @@ public static partial class UIBinder
 {
     public static void Bind()
     {
+        BindPanel<GamePanelMediator, GamePanel>(PanelType.Game, Panel("GamePanel"), CanvasType.Low);
         BindPanel<MessagePanelMediator, MessagePanel>(PanelType.Message, Panel("MessagePanel"), CanvasType.Notice);
+        BindPanel<RevivalPanelMediator, RevivalPanel>(PanelType.Revival, Panel("RevivalPanel"), CanvasType.Mid);
+        BindPanel<WinFailPanelMediator, WinFailPanel>(PanelType.WinFaill, Panel("WinFailPanel"), CanvasType.Mid);
+        BindPanel<SwitchSplashPanelMediator, SwitchSplashPanel>(
+            PanelType.SwitchSplash, Panel("SwitchSplashPanel"), CanvasType.Notice);
+        BindPanel<PausePanelMediator, PausePanel>(PanelType.PausePanel, Panel("PausePanel"), CanvasType.Mid);
+        BindPanel<NpcTipsPanelMediator, NpcTipsPanel>(PanelType.NPCTips, Panel("NpcTipsPanel"), CanvasType.Top);
+        BindPanel<LoadingPanelMediator, LoadingPanel>(PanelType.Loading, Panel("LoadingPanel"), CanvasType.Notice);
         BindPanel<NetErrorPanelMediator, NetErrorPanel>(PanelType.NetError, Panel("NetErrorPanel"), CanvasType.Notice);
         BindPanel<LoadingTipsPanelMediator, LoadingTipsPanel>(
             PanelType.LoadingTips, Panel("LoadingTipsPanel"), CanvasType.Notice);
+
+        BindComponent<PerfectItemMediator>(Item("PerfectItem"), preLoad: true, 4);
     }
 
     /// <summary>The asset address of a panel's template.</summary>

@@ -53,6 +53,12 @@ public static class UIUtlis
         }
     }
 
+    public static void ShowNpcTips(string tips, float duration, params TutorialNoticeId[]? interrupt) =>
+        Panel<NpcTipsPanelMediator>(PanelType.NPCTips).ShowTips(tips, duration, interrupt);
+
+    public static void ShowNpcTips(int languageId, float duration, params TutorialNoticeId[]? interrupt) =>
+        ShowNpcTips(TextOf(languageId), duration, interrupt);
+
     private static string TextOf(int languageId) => LanguageManager.Instance.GetValue(languageId);
 
     private static T Panel<T>(PanelType type)

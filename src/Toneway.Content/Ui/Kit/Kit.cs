@@ -88,6 +88,12 @@ public static partial class Kit
     public static SceneObject Spinner(string name, float size = TOUCH_SIZE) =>
         Picture(name, "effects/spinner").Sized(size).Tinted(Palette.Cyan).Spinning(-360);
 
+    /// <summary>An effect that loops plays whenever it is active; any other waits to be played.</summary>
+    public static SceneObject Particles(string name, Glitter glitter) =>
+        SceneObject.CreateRect(name).With(
+            new ParticleEmitter { Style = glitter.Style, AutoPlay = glitter.Style.Loops },
+            new ParticleGraphic { Sprite = Art.Get(glitter.Art), Additive = true });
+
     /// <summary>A slanted track with a gauge of the given name in it.</summary>
     public static SceneObject ProgressBar(string name, string gauge, float width, float height = 20) =>
         Picture(name, "panels/bar-track").Sized(width, height).Tinted(Palette.Ice, 0.2f).Holding(

@@ -1,6 +1,6 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>The toast, the busy notice and the network-error dialog.</summary>
+/// <summary>The toast, the busy notice, the network-error dialog and the guide's speech bubble.</summary>
 internal static class NoticeTemplates
 {
     public static SceneObject Toast()
@@ -37,4 +37,14 @@ internal static class NoticeTemplates
             Kit.Body("TxtContent", width: 780, height: 150).At(0, -70),
             Kit.MainButton("BtnReload", label: "TxtBtnReload", icon: "replay").AtBottom(64),
             Kit.CloseButton("BtnClose")));
+
+    // It sits in the sky and catches no touch, so the player can steer while the guide talks.
+    public static SceneObject SpeechBubble() => Kit.Panel("NpcTipsPanel",
+        Kit.Group("Content",
+            Kit.Picture("Bubble", "panels/bubble").Stretched(216, 0, 0, 0),
+            Kit.Picture("Guide", "figures/guide").Sized(232).AtTopLeft(-8, -20).Playing(Clips.Pulse(1.04f)),
+            Kit.Text("TxtName", TextStyle.Label with { Size = 34, Color = Palette.Cyan, Spacing = 3 }, width: 200)
+                .AtTopLeft(8, 212).Translated(1015101).Shadowed(),
+            Kit.Body("TxtDesc", width: 0, height: 0).Stretched(308, 48, 28, 28).Aligned(Alignment.Left))
+        .Sized(1008, 256).AtTop(260).Grouped(alpha: 0));
 }

@@ -115,5 +115,6 @@ public static partial class CustomUtlis
     private static void OpenLoading(string musicId, Action cancel)
     {
         Preview.Stop();
+        UIManager.Instance.OpenPanel(PanelType.Loading, new LoadingPanelMediator.OpenData(musicId, cancel));
     }
 }

@@ -45,6 +45,7 @@ public sealed class EndCG() : EventReceiver(EventID.FinishCG), IInitialize
         UIManager.Instance.ClosePanel(PanelType.Game);
         if (GameManager.Instance.IsTutorialLevel)
         {
+            UIUtlis.ShowNpcTips(TEXT_WELL_DONE, TIP_SECONDS, []);
             PlayerPrefData.SetTutorialProcess((int)TutorialProcess.CompleteTutorialLevel1, true);
         }
 

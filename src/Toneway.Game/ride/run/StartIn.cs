@@ -69,9 +69,15 @@ public sealed class StartIn : Component
     {
         var ui = UIManager.Instance;
         ui.CloseAllPanelExceptPanel([PanelType.Loading]);
+        if (ui.Panels[PanelType.Loading] is LoadingPanelMediator { IsVisible: true } loading)
+        {
+            loading.CloseByAnim();
+        }
+
         ui.OpenPanel(PanelType.Game);
         if (GameManager.Instance.IsTutorialLevel)
         {
+            UIUtlis.ShowNpcTips(TEXT_HOW_TO_STEER, TIP_SECONDS, [TutorialNoticeId.OnGameStart]);
         }
     }
 

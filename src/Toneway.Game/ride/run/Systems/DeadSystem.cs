@@ -55,6 +55,7 @@ public sealed class DeadSystem() : RunSystem(EventID.Dead)
     {
         if (GameManager.Instance.IsTutorialLevel)
         {
+            UIUtlis.ShowNpcTips(TEXT_TRY_AGAIN, TIP_SECONDS, [TutorialNoticeId.OnResumeByRevival]);
             EventCenter.Instance.Notice(EventID.GameRevivel);
         }
         else

@@ -1,0 +1,47 @@
+namespace Toneway.Content.Ui;
+
+/// <summary>The loading screen: turning rings around the percentage, over the city.</summary>
+internal static class LoadingTemplate
+{
+    private const float RINGS_Y = 440;
+
+    public static SceneObject Build() => Kit.Panel("LoadingPanel",
+        Kit.Group("Content",
+            Kit.Group("BgRoot", Kit.Backdrop("Bg", "city")),
+            Rings(),
+            Kit.Text("TxtEnter", TextStyle.Title, width: 900).AtBottom(300).Glowing(Palette.Blue).Inactive(),
+            Kit.Caption("TxtAdvice", width: 984).AtBottom(210).Translated(1007101),
+            Pressable("TxtFail", "BtnReload").AtBottom(520),
+            Pressable("TxtClose", "BtnClose").AtBottom(400))
+        .Grouped());
+
+    private static SceneObject Rings() =>
+        Kit.Group("Center",
+            Kit.Light("Light", Palette.Blue, 900, alpha: 0.45f),
+            Kit.Picture("Disc", "panels/disc").Sized(380).Tinted(Palette.Night, 0.85f),
+            Kit.Particles("par_jiazai", Glitter.Corona(250, Palette.Cyan)),
+            Ring("Img9", "ring-ticks", 540, Palette.Violet, speed: 18),
+            Ring("Img4", "ring-dashes", 470, Palette.Magenta, speed: 60),
+            Ring("Img3", "ring-arcs", 412, Palette.Cyan, speed: -220),
+            Kit.Text("TxtProgress", TextStyle.Hero with { Size = 100 }, width: 310).Glowing(Palette.Blue))
+        .Sized(540).At(0, RINGS_Y).WithClips(Arrive(), Leave());
+
+    private static SceneObject Ring(string name, string art, float size, Color color, float speed) =>
+        Kit.Picture(name, $"effects/{art}").Sized(size).Tinted(color).Spinning(speed, isOn: false);
+
+    private static SceneObject Pressable(string text, string button) =>
+        Kit.Text(text, TextStyle.Label).Sized(600, Kit.TOUCH_SIZE).Holding(Kit.Group(button).AsButton()).Grouped(0);
+
+    private static MotionClip Arrive() => new MotionClip(LoadingPanelMediator.ANIM_NAME_LOADING)
+        .FadePage((0, 1))
+        .Scale("", (0, 0.5f), (0.35f, 1, Ease.OutBack))
+        .Scale("Img9", (0, 1.5f), (0.4f, 1, Ease.OutCubic));
+
+    private static MotionClip Leave() => new MotionClip(LoadingPanelMediator.ANIM_NAME_DONE)
+        .FadePage((0, 1), (0.15f, 1), (0.5f, 0))
+        .Scale("", (0, 1), (0.5f, 2.4f, Ease.InBack));
+
+    // The clips play on the rings, but fade the whole page around them.
+    private static MotionClip FadePage(this MotionClip clip, params Key<float>[] keys) => clip.Value<ClipPlayer>(
+        "", static (rings, alpha) => rings.Transform.Parent!.Owner.Require<CanvasGroup>().Alpha = alpha, keys);
+}

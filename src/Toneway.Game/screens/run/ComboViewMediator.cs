@@ -1,0 +1,88 @@
+namespace Toneway.Game.Screens;
+
+/// <summary>Pops up a mark for each judged tone. Perfects overlap one another; a great or a miss stands alone.</summary>
+public sealed class ComboViewMediator : Component, IBuildBind<ComboView>, IHandleEvent, ISwitch, IDispose
+{
+    public const string ANIM_NAME_PERFECT_BG_SHOW = "UI_Perfect_Bg";
+
+    private readonly List<PerfectItemMediator> _perfectItems = [];
+    private ComboView _comboView = null!;
+    private EventListener _listener = null!;
+    private GreatItemMediator _great = null!;
+    private MissItemMediator _miss = null!;
+
+    // Made once: a hit should not cost a new delegate.
+    private Action _forgetRecycled = null!;
+
+    public void OnBuildBindSuccess(ComboView view)
+    {
+        _comboView = view;
+        _listener = new EventListener(this);
+        _great = view.m_GreatItem.Owner.BuildBind<GreatItemMediator, GreatItem>(view.m_GreatItem);
+        _miss = view.m_MissItem.Owner.BuildBind<MissItemMediator, MissItem>(view.m_MissItem);
+        _forgetRecycled = () => _perfectItems.RemoveAll(static item => !item.IsUsing);
+        ClearAll();
+    }
+
+    public void SwitchOn()
+    {
+        _listener.EnableAll();
+        HideLesserMarks();
+    }
+
+    public void SwitchOff()
+    {
+        _listener.DisableAll();
+        ClearAll();
+    }
+
+    public void Dispose() => _listener.Dispose();
+
+    public EventID[] EventList() => [EventID.TriggerPerfect, EventID.TriggerGreat, EventID.TriggerMiss];
+
+    public void HandleEvent(EventID eventId, object? data)
+    {
+        if (eventId == EventID.TriggerPerfect)
+        {
+            ShowPerfect(((ScoreBlackboard)data!).Combo);
+            return;
+        }
+
+        ClearAll();
+        JudgementMark mark = eventId == EventID.TriggerGreat ? _great : _miss;
+        mark.Show();
+    }
+
+    private void ShowPerfect(int combo)
+    {
+        for (var i = _perfectItems.Count - 1; i >= 0; i--)
+        {
+            _perfectItems[i].Hide();
+        }
+
+        _comboView.m_PerfectBg_CanvasGroup.Alpha = 0;
+        _comboView.m_PerfectBg_Animation.Replay(ANIM_NAME_PERFECT_BG_SHOW);
+        HideLesserMarks();
+
+        var item = UIComponent.CreateInstance<PerfectItemMediator>();
+        item.Transform.SetParent(_comboView.m_ItemRoot, keepWorldPose: false);
+        item.Transform.Reset();
+        item.Show(combo, _forgetRecycled);
+        _perfectItems.Add(item);
+    }
+
+    private void ClearAll()
+    {
+        _perfectItems.ForEach(static item => item.RecycleToPool());
+        _perfectItems.Clear();
+        _comboView.m_PerfectBg_Animation.Stop();
+        _comboView.m_PerfectBg_CanvasGroup.Alpha = 0;
+        HideLesserMarks();
+    }
+
+    private void HideLesserMarks()
+    {
+        _great.Hide();
+        _miss.Hide();
+    }
+}

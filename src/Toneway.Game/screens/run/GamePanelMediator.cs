@@ -1,0 +1,114 @@
+namespace Toneway.Game.Screens;
+
+/// <summary>The HUD: the steering surface, the prompt that starts the ride, progress, score and judgement marks.</summary>
+public sealed class GamePanelMediator : UIPanel, IHandleEvent
+{
+    private InputController _inputController = null!;
+    private GamePanel _ui = null!;
+    private ComboViewMediator _comboView = null!;
+    private Action? _startTipsHandle;
+    private EventListener _listener = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        _ui = (GamePanel)View;
+        _inputController = _ui.m_InputView.Owner.BuildBind<InputController, PointerHandleEvent>(_ui.m_InputView);
+        _comboView = _ui.m_ComboView.Owner.BuildBind<ComboViewMediator, ComboView>(_ui.m_ComboView);
+        _ui.m_Privacy.Owner.SetActive(true);
+        WireButtons(_ui.m_BtnPause, _ui.m_BtnPrivacy);
+        _ui.m_StartTips.Owner.SetActive(false);
+        _listener = new EventListener(this);
+        _listener.DisableAll();
+    }
+
+    public override void BeforeDispose()
+    {
+        base.BeforeDispose();
+        _comboView.Dispose();
+        _listener.Dispose();
+        _startTipsHandle = null;
+    }
+
+    public EventID[] EventList() =>
+        [EventID.OnSongProgressChanged, EventID.OnScoreBlackboardChanged, EventID.ShowStartTips];
+
+    public void HandleEvent(EventID eventId, object? data)
+    {
+        switch (eventId)
+        {
+            case EventID.OnSongProgressChanged:
+                _ui.m_Bar.FillAmount = (float)data!;
+                break;
+            case EventID.OnScoreBlackboardChanged:
+                _ui.m_TxtScore.SetNumber(CustomUtlis.CalculateScore((ScoreBlackboard)data!));
+                break;
+            case EventID.ShowStartTips:
+                ShowStartTips(data as Action);
+                break;
+        }
+    }
+
+    protected override void LoadStaticTxt()
+    {
+        base.LoadStaticTxt();
+        _ui.m_TxtStart.Value = TextOf(1017001);
+    }
+
+    protected override void AfterShow()
+    {
+        base.AfterShow();
+        _inputController.SwitchOn();
+        ShowStartTips(static () => EventCenter.Instance.Notice(EventID.StartGame));
+        _comboView.SwitchOn();
+        _listener.EnableAll();
+        _ui.m_Bar.FillAmount = 0;
+        _ui.m_TxtScore.SetNumber(0);
+        LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.game_play, ShuShuFieldName.view_show);
+        _ui.m_Privacy.SetValid(GameManager.Instance.IsTutorialLevel);
+    }
+
+    protected override void AfterHide()
+    {
+        base.AfterHide();
+        _inputController.SwitchOff();
+        HideStartTips();
+        _comboView.SwitchOff();
+        _listener.DisableAll();
+    }
+
+    protected override void OnBtnClick(Button button)
+    {
+        base.OnBtnClick(button);
+        if (button == _ui.m_BtnPause)
+        {
+            EventCenter.Instance.Notice(EventID.GamePause);
+            LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.game_play, ShuShuFieldName.pause_click);
+        }
+        else
+        {
+            LudraSdk.Instance.OpenProtocol();
+        }
+    }
+
+    private void ShowStartTips(Action? onTouch)
+    {
+        _startTipsHandle = onTouch;
+        _ui.m_StartTips.Owner.SetActive(true);
+        _ui.m_InputView.OnDown -= OnStartTouch;
+        _ui.m_InputView.OnDown += OnStartTouch;
+    }
+
+    private void HideStartTips()
+    {
+        _startTipsHandle = null;
+        _ui.m_StartTips.Owner.SetActive(false);
+        _ui.m_InputView.OnDown -= OnStartTouch;
+    }
+
+    private void OnStartTouch(PointerEvent pointer)
+    {
+        _startTipsHandle?.Invoke();
+        HideStartTips();
+    }
+}

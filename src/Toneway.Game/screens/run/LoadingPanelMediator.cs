@@ -1,0 +1,220 @@
+namespace Toneway.Game.Screens;
+
+/// <summary>Loads a song and its level, enters the run scene and covers the change until the run is ready.</summary>
+public sealed class LoadingPanelMediator : UIPanel
+{
+    public const string ANIM_NAME_LOADING = "UI_LoadingPanel_Loading";
+    public const string ANIM_NAME_DONE = "UI_LoadingPanel_Done";
+
+    // How long a load takes is unknown, so the number creeps towards a mark and hurries once all is there.
+    private const float CREEP_TIME = 10;
+    private const float FINISH_TIME = 0.3f;
+    private const float FILES_MARK = 0.2f;
+    private const float SCENE_MARK = 0.5f;
+
+    private const int TEXT_NO_SERVER = 1008002;
+    private const int TEXT_SONG_FAILED = 1008004;
+
+    private readonly LoadingTask _loadingTask = new();
+    private LoadingPanel _ui = null!;
+    private float _progress;
+    private Tween? _tween;
+    private Action? _cancelAction;
+    private float _loadingAnimationLength;
+    private float _doneAnimationLength;
+    private bool _musicJsonUrlValid;
+    private float _startLoadingTime;
+    private int _timesHidden;
+
+    /// <param name="CancelAction">What giving up after a failure does.</param>
+    public readonly record struct OpenData(string MusicId, Action? CancelAction);
+
+    public override void Init()
+    {
+        base.Init();
+        _ui = (LoadingPanel)View;
+        _loadingAnimationLength = _ui.m_Center.GetClip(ANIM_NAME_LOADING).Length;
+        _doneAnimationLength = _ui.m_Center.GetClip(ANIM_NAME_DONE).Length;
+        ShowSparks(false);
+        WireButtons(_ui.m_BtnReload, _ui.m_BtnClose);
+    }
+
+    public void CloseByAnim()
+    {
+        _ui.m_Center.Play(ANIM_NAME_DONE);
+        TimerManager.Instance.WaitUpdateTimeToDo(_doneAnimationLength, () => Close());
+    }
+
+    protected override void LoadStaticTxt()
+    {
+        base.LoadStaticTxt();
+        _ui.m_TxtFail_Text.Value = TextOf(1007001);
+        _ui.m_TxtClose_Text.Value = TextOf(1007002);
+        _ui.m_TxtEnter.Value = TextOf(1007003);
+    }
+
+    protected override void BeforeShow()
+    {
+        base.BeforeShow();
+        _startLoadingTime = Time.Now;
+        LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.game_play_loading, ShuShuFieldName.fast);
+        Sounds.Instance.Play(SoundNames.GameLoading);
+
+        var data = (OpenData)_dataOpen!;
+        var song = MusicCenter.Instance.GetMusicInfo(data.MusicId);
+        _cancelAction = data.CancelAction;
+        _musicJsonUrlValid = song.MusicJsonUrlIsValid();
+        _loadingTask.Clear();
+        _loadingTask.AddTask(CustomUtlis.LoadLevelClip(MusicCenter.Instance.GetMusicClipInfo(data.MusicId)));
+        _loadingTask.AddTask(CustomUtlis.LoadJson(song));
+        Load().Forget();
+
+        TimerManager.Instance.UpdateEvent += SyncProgress;
+        LudraSdk.Instance.ShowBanner(BannerType.Bottom);
+    }
+
+    protected override void AfterHide()
+    {
+        base.AfterHide();
+        _timesHidden++;
+        _ui.m_TxtEnter.Owner.SetActive(false);
+        _tween?.Kill();
+        _loadingTask.Clear();
+        _ui.m_Center.Stop();
+        ShowSparks(false);
+        SpinRings(false);
+        TimerManager.Instance.UpdateEvent -= SyncProgress;
+        LudraSdk.Instance.HideBanner();
+    }
+
+    protected override void OnBtnClick(Button button)
+    {
+        base.OnBtnClick(button);
+        if (button == _ui.m_BtnReload)
+        {
+            Retry();
+        }
+        else
+        {
+            Close();
+        }
+    }
+
+    private async Task Load()
+    {
+        var opening = _timesHidden;
+        ShowStart();
+        await Wait.RealSeconds(_loadingAnimationLength);
+        if (opening != _timesHidden)
+        {
+            return;
+        }
+
+        ShowSparks(true);
+        SpinRings(true);
+        TweenProgress(FILES_MARK, CREEP_TIME);
+        var scene = await LoadFilesAndScene();
+        if (opening != _timesHidden)
+        {
+            return;
+        }
+
+        if (scene is null)
+        {
+            OfferRetry();
+        }
+        else
+        {
+            Enter(scene);
+        }
+    }
+
+    /// <summary>The run scene, held back; null when anything failed.</summary>
+    private async Task<LoadedScene?> LoadFilesAndScene()
+    {
+        try
+        {
+            if (!await _loadingTask.WaitingResult())
+            {
+                return null;
+            }
+
+            TweenProgress(SCENE_MARK, CREEP_TIME);
+            return await Stage.LoadScene(SceneNames.AddressableGameScene);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            return null;
+        }
+    }
+
+    private void ShowStart()
+    {
+        _ui.m_TxtFail_CanvasGroup.Invalid();
+        _ui.m_TxtClose_CanvasGroup.Invalid();
+        _ui.m_TxtEnter.Owner.SetActive(false);
+        _progress = 0;
+        SyncProgress();
+        SpinRings(false);
+        _ui.m_Center.Replay(ANIM_NAME_LOADING);
+    }
+
+    private void Enter(LoadedScene scene)
+    {
+        var seconds = Time.Now - _startLoadingTime;
+        LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.game_play_loading, ShuShuFieldName.end);
+        LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.game_play_loading, ShuShuFieldName.loading_time, seconds);
+        TweenProgress(1, FINISH_TIME).OnComplete(() =>
+        {
+            ShowSparks(false);
+            _ui.m_TxtEnter.Owner.SetActive(true);
+            Activate(scene).Forget();
+        });
+    }
+
+    private async Task Activate(LoadedScene scene)
+    {
+        try
+        {
+            await scene.Activate();
+        }
+        catch (Exception)
+        {
+            // The stage has logged it. The scene we came from is gone, so giving up can only lead to the menus.
+            _cancelAction = () => CustomUtlis.BackMain(null);
+            OfferRetry();
+        }
+    }
+
+    private void OfferRetry()
+    {
+        ShowSparks(false);
+        _tween?.Kill();
+        UIUtlis.ShowNetErrorPanel(_musicJsonUrlValid ? TEXT_SONG_FAILED : TEXT_NO_SERVER, Retry, canClose: true, Cancel);
+    }
+
+    private void Retry()
+    {
+        Close();
+        Open(_dataOpen);
+    }
+
+    private void Cancel()
+    {
+        _cancelAction?.Invoke();
+        Close();
+    }
+
+    private Tween TweenProgress(float to, float seconds)
+    {
+        _tween?.Kill();
+        return _tween = Tween.To(_progress, to, seconds, progress => _progress = progress);
+    }
+
+    private void SyncProgress() => _ui.m_TxtProgress.SetNumber(Maths.Clamp((int)(_progress * 100), 0, 100), suffix: "%");
+
+    private void ShowSparks(bool isOn) => _ui.m_par_jiazai.Owner.SetActive(isOn);
+
+    private void SpinRings(bool isOn) => _ui.m_Img3.IsOn = _ui.m_Img4.IsOn = _ui.m_Img9.IsOn = isOn;
+}

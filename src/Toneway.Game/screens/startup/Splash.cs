@@ -1,0 +1,179 @@
+namespace Toneway.Game.Screens;
+
+/// <summary>The boot: a logo, then two steps of loading, then the tutorial or the menus.</summary>
+public sealed class Splash : Component
+{
+    private const int TOTAL_STEP = 2;
+    private const float LOGO_FADE_TIME = 1;
+    private const float LOGO_STAY_TIME = 2;
+
+    // How long a step takes is unknown, so the bar creeps towards its middle and hurries once the step is done.
+    private const float CREEP_MARK = 0.5f;
+    private const float CREEP_TIME = 10;
+    private const float FINISH_TIME = 0.3f;
+
+    private const int TEXT_LOADING = 1001001;
+    private const int TEXT_LOCAL_STEP = 1001002;
+    private const int TEXT_DOWNLOAD_STEP = 1001003;
+    private const int TEXT_TO_MENUS = 1001004;
+    private const int TEXT_TO_TUTORIAL = 1001005;
+    private const int TEXT_FAILED = 1001103;
+    private const int TEXT_NO_SERVER = 1008002;
+
+    private string _tips = "";
+    private bool _isDone;
+    private float _startLoadingTime;
+    private float _localDoneLoadingTime;
+    private float _netDoneLoadingTime;
+    private Tween? _tween;
+
+    public required ImageSelector TitleImgSelector { get; init; }
+
+    public required Image ImgBar { get; init; }
+
+    /// <summary>The bike that rides along the bar.</summary>
+    public required Image ImgCar { get; init; }
+
+    /// <summary>The bike's x when the bar is empty, and when it is full.</summary>
+    public required Vector2 CarRange { get; init; }
+
+    /// <summary>How far the current step is, 0 to 1.</summary>
+    public float Process { get; private set; }
+
+    public required Text Tips { get; init; }
+
+    public required CanvasGroup Logo { get; init; }
+
+    public required CanvasGroup Loading { get; init; }
+
+    public required SceneObject LogoDesc { get; init; }
+
+    public required RectTransform LogoImg { get; init; }
+
+    private static LanguageManager Texts => LanguageManager.Instance;
+
+    protected override void OnCreated()
+    {
+        Texts.Build();
+        TitleImgSelector.SetSprite(Texts.CurLanguageType <= LanguageType.TraditionalChinese ? 0 : 1);
+        App.VerticalSyncCount = 0;
+        App.TargetFrameRate = AppConfig.TARGET_FRAME;
+        Owner.Require<CanvasScaler>().MatchWidthOrHeight = MatchBg.MatchForScreen();
+        SyncProcess();
+        Logo.Alpha = Loading.Alpha = 0;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        LogoDesc.SetActive(true);
+        Logo.TweenAlpha(1, LOGO_FADE_TIME).OnComplete(() => TimerManager.Instance.WaitUpdateTimeToDo(LOGO_STAY_TIME, () =>
+        {
+            (Loading.Alpha, Logo.Alpha) = (1, 0);
+            Run(LoadLocal);
+        }));
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_isDone)
+        {
+            SyncProcess();
+        }
+    }
+
+    private static void Report(ShuShuFieldName field, string value = "1") =>
+        LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.startAPP_loading, field, value);
+
+    private async Task LoadLocal()
+    {
+        Report(ShuShuFieldName.fast);
+        _startLoadingTime = Time.Now;
+        ShowTips(1, TOTAL_STEP, Texts.GetValue(TEXT_LOCAL_STEP));
+        TweenProcess(CREEP_MARK, CREEP_TIME);
+        await CorvaneFramework.Launch();
+        await Sounds.Instance.Initialize();
+        TweenProcess(1, FINISH_TIME).OnComplete(() => Run(LoadMusicJson));
+    }
+
+    private async Task LoadMusicJson()
+    {
+        _localDoneLoadingTime = Time.Now;
+        Report(ShuShuFieldName.local_load_done, $"{_localDoneLoadingTime - _startLoadingTime:F1}");
+        MusicCenter.Instance.Build();
+        Process = 0;
+        ShowTips(2, TOTAL_STEP, Texts.GetValue(TEXT_DOWNLOAD_STEP));
+        TweenProcess(CREEP_MARK, CREEP_TIME);
+        var hasSongs = false;
+        await MusicCenter.Instance.Initialize(() => hasSongs = true, _ => { });
+        if (!hasSongs)
+        {
+            UIUtlis.ShowNetErrorPanel(TEXT_NO_SERVER, () => Run(LoadMusicJson), canClose: false);
+            return;
+        }
+
+        PlayerPrefData.Build();
+        SaveDataTool.Build();
+        SaveData.UpdateMusicData(MusicCenter.Instance.ValidMusic);
+        TweenProcess(1, FINISH_TIME).OnComplete(() => Run(LoadMainScene));
+    }
+
+    private async Task LoadMainScene()
+    {
+        _netDoneLoadingTime = Time.Now;
+        Report(ShuShuFieldName.net_load_done, $"{_netDoneLoadingTime - _localDoneLoadingTime:F1}");
+        Report(ShuShuFieldName.end);
+        Report(ShuShuFieldName.loading_time, $"{(int)(_netDoneLoadingTime - _startLoadingTime)}");
+        SyncProcess();
+        _isDone = true;
+        if (TutorialManager.Instance.HasTutorialLevel())
+        {
+            Tips.Value = Texts.GetValue(TEXT_TO_TUTORIAL);
+            EventCenter.Instance.Notice(EventID.EntryTutorialLevel);
+        }
+        else
+        {
+            Tips.Value = Texts.GetValue(TEXT_TO_MENUS);
+            await GameManager.Instance.LoadMainSceneAsync(null);
+        }
+    }
+
+    /// <summary>Starts a step of the boot. If it fails, the player is told why instead of watching a bar that has stopped.</summary>
+    private void Run(Func<Task> step)
+    {
+        Guarded().Forget();
+
+        async Task Guarded()
+        {
+            try
+            {
+                await step();
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+                _isDone = true;
+                _tween?.Kill();
+                Tips.Value = Texts.GetValueToFormat(TEXT_FAILED, error.Message);
+            }
+        }
+    }
+
+    private void ShowTips(int curStep, int totalStep, string tips)
+    {
+        _tips = $"{Texts.GetValue(TEXT_LOADING)} [{curStep}/{totalStep}] {tips}";
+        SyncProcess();
+    }
+
+    private void SyncProcess()
+    {
+        ImgCar.Owner.RectTransform.SetAnchoredPositionX(Maths.Lerp(CarRange.X, CarRange.Y, Process));
+        ImgBar.FillAmount = Process;
+        Tips.SetNumber((int)(Process * 100), _tips, "%");
+    }
+
+    private Tween TweenProcess(float to, float seconds)
+    {
+        _tween?.Kill();
+        return _tween = Tween.To(Process, to, seconds, process => Process = process).EndingWith(this);
+    }
+}
