@@ -13,5 +13,7 @@ public static class GameContent
         UiContent.Register();
         City.CityContent.Register();
         World.WorldContent.Register();
+        Bikes.BikeContent.Register();
+        Rider.RiderContent.Register();
     }
 }

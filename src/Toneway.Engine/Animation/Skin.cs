@@ -23,7 +23,7 @@ internal sealed class Skin
         _posed = rest.Copy();
         _bones = [.. bones];
         _weights = [.. weights];
-        _restToBone = [.. bones.Select(bone => Inverse(PoseOf(bone)))];
+        _restToBone = [.. bones.Select(bone => Inverse(bone.MatrixWithin(root)))];
         _restToPose = new Matrix4x4[bones.Count];
         for (var index = 0; index < _weights.Length; index++)
         {
@@ -81,7 +81,7 @@ internal sealed class Skin
         var joints = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var index = 0; index < _bones.Length; index++)
         {
-            var pose = PoseOf(_bones[index]);
+            var pose = _bones[index].MatrixWithin(_root);
             var restToPose = _restToBone[index] * pose;
             _isStale |= restToPose != _restToPose[index];
             _restToPose[index] = restToPose;
@@ -89,22 +89,5 @@ internal sealed class Skin
         }
 
         _reach = new Bounds(joints.Min - new Vector3(_thickness), joints.Max + new Vector3(_thickness));
-    }
-
-    // Made of local poses alone: going through world space would make the mesh tremble far from the origin.
-    private Matrix4x4 PoseOf(Transform bone)
-    {
-        var pose = Matrix4x4.Identity;
-        for (var node = bone; node != _root; node = node.Parent)
-        {
-            if (node is null)
-            {
-                throw new InvalidOperationException($"The bone {bone.Owner} is not below {_root.Owner}.");
-            }
-
-            pose *= node.LocalMatrix;
-        }
-
-        return pose;
     }
 }

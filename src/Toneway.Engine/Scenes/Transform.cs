@@ -123,6 +123,11 @@ public class Transform
         }
     }
 
+    /// <summary>From this object's space to an ancestor's. Unlike a way through world space it stays exact far from the origin.</summary>
+    public Matrix4x4 MatrixWithin(Transform ancestor) => this == ancestor
+        ? Matrix4x4.Identity
+        : LocalMatrix * (Parent ?? throw new ArgumentException($"{ancestor.Owner} is no ancestor.")).MatrixWithin(ancestor);
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>Zero when the object is scaled flat, and so has no inside to speak of.</summary>

@@ -1,0 +1,30 @@
+using Toneway.Content.Rider;
+
+namespace Toneway.Content.Bikes;
+
+/// <summary>
+/// What sets one bike apart. It stands on the origin facing +z; side views are written as (z, y), and parts that
+/// come in pairs are built on the right.
+/// </summary>
+public abstract class BikeDesign
+{
+    /// <summary>Its row in the table of bikes.</summary>
+    public abstract int Id { get; }
+
+    public abstract RidingPosition Position { get; }
+
+    /// <summary>The colour of its rims and light strips.</summary>
+    public abstract Color Light { get; }
+
+    public abstract Wheel Front { get; }
+
+    public abstract Wheel Rear { get; }
+
+    /// <summary>The lamps and nozzles that shine backwards, for their halos.</summary>
+    public abstract IEnumerable<Vector3> TailLights { get; }
+
+    protected Paint Neon => Paint.Neon(Light, 1.25f);
+
+    /// <summary>Everything but the wheels.</summary>
+    public abstract Shape BuildBody();
+}

@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Toneway.Content.Bikes;
+
+/// <summary>Draws a bike's icon from its own triangles, so that the two can never differ.</summary>
+internal sealed class BikeIcon
+{
+    private const int WIDTH = 640;
+    private const int HEIGHT = 400;
+    private const int OVERSAMPLING = 2;
+    private const int COLUMNS = WIDTH * OVERSAMPLING;
+    private const int ROWS = HEIGHT * OVERSAMPLING;
+    private const float PIXELS_PER_UNIT = COLUMNS / 3.45f;
+    private const float EYE_DISTANCE = 9;
+    private const float HALO_PIXELS = 9;
+
+    private static readonly Vector3 _towardsLight = Vector3.Normalize(new Vector3(0.25f, 0.8f, -0.55f));
+
+    // Seen from its right, a little ahead and above. The eye looks along +z.
+    private static readonly Matrix4x4 _view = Matrix4x4.CreateTranslation(0, -0.76f, -0.03f)
+        * Matrix4x4.CreateRotationY(float.DegreesToRadians(114))
+        * Matrix4x4.CreateRotationX(float.DegreesToRadians(-9));
+
+    private readonly float[] _nearness = new float[COLUMNS * ROWS];
+    private readonly SKBitmap _lit;
+    private readonly SKBitmap _neon;
+
+    private BikeIcon(SKBitmap lit, SKBitmap neon) => (_lit, _neon) = (lit, neon);
+
+    public static Sprite Of(BikeModel model) => new(new Texture($"Icon_{model.Name}", WIDTH, HEIGHT, canvas => Draw(canvas, model)));
+
+    private static void Draw(SKCanvas canvas, BikeModel model)
+    {
+        using var lit = Blank();
+        using var neon = Blank();
+        var icon = new BikeIcon(lit, neon);
+        icon.Add(model.Body, Vector3.Zero);
+        icon.Add(model.FrontWheel, model.Design.Front.Axle);
+        icon.Add(model.RearWheel, model.Design.Rear.Axle);
+
+        using var blur = SKImageFilter.CreateBlur(HALO_PIXELS, HALO_PIXELS);
+        using var halo = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Plus };
+        Place(lit, null);
+        Place(neon, halo);
+
+        void Place(SKBitmap layer, SKPaint? paint)
+        {
+            using var image = SKImage.FromBitmap(layer);
+            canvas.DrawImage(image, new SKRect(0, 0, WIDTH, HEIGHT), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+    }
+
+    private static SKBitmap Blank()
+    {
+        var bitmap = new SKBitmap(COLUMNS, ROWS, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    /// <summary>Pixels from the top left corner, and a z that grows towards the eye.</summary>
+    private static Vector3 Project(Vector3 inView)
+    {
+        var nearness = EYE_DISTANCE / (EYE_DISTANCE + inView.Z);
+        var scale = PIXELS_PER_UNIT * nearness;
+        return new Vector3(COLUMNS / 2f + inView.X * scale, ROWS / 2f - inView.Y * scale, nearness);
+    }
+
+    private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    private static Vector3 Shade(in Vertex paint, Vector3 normal)
+    {
+        var color = paint.Color.ToVector().AsVector3();
+        var (glow, gloss) = (paint.Surface.X, paint.Surface.Y);
+        if (glow > 0)
+        {
+            return color * glow;
+        }
+
+        var light = 0.52f + 0.18f * normal.Y + 0.5f * MathF.Max(0, Vector3.Dot(normal, _towardsLight));
+        var highlight = MathF.Pow(MathF.Max(0, Vector3.Dot(Vector3.Reflect(Vector3.UnitZ, normal), _towardsLight)), 14);
+        var rim = MathF.Pow(1 - MathF.Abs(normal.Z), 3);
+        return color * light + new Vector3(highlight * gloss * 0.55f) + new Vector3(0.3f, 0.36f, 0.6f) * (rim * 0.6f + 0.06f);
+    }
+
+    private static void Put(Span<byte> pixels, int index, Vector3 color, bool isShown)
+    {
+        var bytes = isShown ? Vector4.Min(new Vector4(color, 1), Vector4.One) * 255 : Vector4.Zero;
+        for (var channel = 0; channel < 4; channel++)
+        {
+            pixels[4 * index + channel] = (byte)bytes[channel];
+        }
+    }
+
+    private void Add(Mesh mesh, Vector3 position)
+    {
+        var toView = Matrix4x4.CreateTranslation(position) * _view;
+        var corners = mesh.Vertices.ToArray();
+        foreach (ref var corner in corners.AsSpan())
+        {
+            corner.Position = Project(Vector3.Transform(corner.Position, toView));
+            corner.Normal = Vector3.TransformNormal(corner.Normal, toView);
+        }
+
+        for (var first = 0; first < mesh.Indices.Length; first += 3)
+        {
+            Fill(corners[mesh.Indices[first]], corners[mesh.Indices[first + 1]], corners[mesh.Indices[first + 2]]);
+        }
+    }
+
+    private void Fill(in Vertex a, in Vertex b, in Vertex c)
+    {
+        var area = Area(a.Position, b.Position, c.Position);
+        var min = Vector3.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Zero);
+        var max = Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(COLUMNS - 1, ROWS - 1, 0));
+        var lit = _lit.GetPixelSpan();
+        var neon = _neon.GetPixelSpan();
+        for (var y = (int)min.Y; area > 0 && y <= max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= max.X; x++)
+            {
+                var pixel = new Vector3(x, y, 0);
+                var shareOfA = Area(pixel, b.Position, c.Position) / area;
+                var shareOfB = Area(a.Position, pixel, c.Position) / area;
+                var shareOfC = Area(a.Position, b.Position, pixel) / area;
+                var nearness = a.Position.Z * shareOfA + b.Position.Z * shareOfB + c.Position.Z * shareOfC;
+                var index = y * COLUMNS + x;
+                if (shareOfA >= 0 && shareOfB >= 0 && shareOfC >= 0 && nearness > _nearness[index])
+                {
+                    var color = Shade(a, (a.Normal * shareOfA + b.Normal * shareOfB + c.Normal * shareOfC).Normalized());
+                    _nearness[index] = nearness;
+                    Put(lit, index, color, isShown: true);
+                    Put(neon, index, color, isShown: a.Surface.X > 0);
+                }
+            }
+        }
+    }
+}
