@@ -7,9 +7,8 @@ internal static class CrashEffects
 
     public static ParticleStyle[] Blast() =>
     [
-        Sparks.Pulse(Flare.Glow, ParticleForm.Billboard, Hues.Hazard, 9, 0.4f, 1.4f),
-        Sparks.Pulse(Flare.Star, ParticleForm.Billboard, Palette.Yellow, 11, 0.25f, 1.4f) with { Rotation = 20 },
-        Sparks.Pulse(Flare.Ring, ParticleForm.Upright, Hues.Hazard, 9, 0.4f, 1.4f),
+        Sparks.Flash(Flare.Star, Palette.Orange, 10, 0.25f, 1.4f) with { Rotation = 20 },
+        Sparks.Flash(Flare.Ring, Hues.Hazard, 7, 0.35f, 1.4f),
         Sparks.Ripple(Flare.Ring, Palette.Orange, 14, 0.6f),
         Sparks.Smoke(7, 1.2f, (2.5f, 4)) with { Velocity = new Vector3(0, 0, 6) },
     ];
@@ -20,7 +19,7 @@ internal static class CrashEffects
         var onwards = new Vector3(0, 0, 7);
         return
         [
-            Sparks.Spray(70, from, (8, 24), Palette.Yellow, Palette.Orange) with
+            Sparks.Spray(56, from, (10, 28), Palette.Gold, Palette.Orange) with
             {
                 Lifetime = (0.4f, 1.1f),
                 Velocity = onwards,
@@ -41,7 +40,7 @@ internal static class CrashEffects
     public static ParticleStyle[] Scrape() =>
     [
         Sparks.Ripple(Flare.Glow, Palette.Orange, 4.5f, 0.3f),
-        Sparks.Pulse(Flare.Star, ParticleForm.Billboard, Palette.Orange, 2.6f, 0.15f, 0.4f),
+        Sparks.Flash(Flare.Star, Palette.Orange, 2.6f, 0.15f, 0.4f),
         Sparks.Spray(22, EmitShape.Cone(50).Turned(-125, 0, 0), (5, 14), Palette.Yellow, Palette.Orange) with
         {
             Lifetime = (0.3f, 0.7f),

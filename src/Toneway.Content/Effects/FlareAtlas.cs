@@ -4,7 +4,7 @@ namespace Toneway.Content.Effects;
 public static class FlareAtlas
 {
     private const int COLUMNS = 4;
-    private const int CELL = 128;
+    private const int CELL = 256;
 
     // Flares are drawn in a square of 100 with a margin, which keeps the neighbours out of the smaller mipmaps.
     private const float SQUARE = 100;
@@ -57,22 +57,28 @@ public static class FlareAtlas
                 break;
             case Flare.Ring:
                 easel.Disc(50, 50, 43, Ink.Radial(50, 50, 43, _nothing, _nothing, Faint(0.08f), Faint(0.45f)));
-                Tube(easel, "M7 50a43 43 0 1 0 86 0a43 43 0 1 0-86 0", 1.6f);
+                Tube(easel, "M7 50a43 43 0 1 0 86 0a43 43 0 1 0-86 0", 1.2f);
                 break;
             case Flare.Hexagon:
                 Tube(easel, "M50 7L87.2 28.5V71.5L50 93L12.8 71.5V28.5Z", 1.6f);
                 break;
             case Flare.Star:
-                easel.Glow(50, 50, 40, 40, _hue);
-                easel.Path("M50 0Q52 48 100 50Q52 52 50 100Q48 52 0 50Q48 48 50 0Z", Ink.Radial(50, 50, 50, _core, _core, _hue));
+                easel.Glow(50, 50, 30, 30, _hue);
+                foreach (var (color, reach, width) in new[] { (_hue, 50, 6f), (_core, 46, 2f) })
+                {
+                    easel.Glow(50, 50, reach, width, color);
+                    easel.Glow(50, 50, width, reach, color);
+                }
+
+                easel.Glow(50, 50, 10, 10, _core);
                 break;
             case Flare.Streak:
                 easel.Path("M50 10C92 14 70 50 50 96C30 50 8 14 50 10Z", Ink.Downwards(0, 100, _hue, _hue, _nothing).Blurred(4));
-                easel.Path("M50 12C68 16 58 44 50 76C42 44 32 16 50 12Z", Ink.Downwards(0, 80, _core, _core, _nothing).Blurred(2));
+                easel.Path("M50 12C64 16 56 44 50 70C44 44 36 16 50 12Z", Ink.Downwards(10, 70, _core, _nothing).Blurred(2));
                 break;
             case Flare.Shard:
                 easel.Path("M50 12L74 50L50 88L26 50Z", new Ink(_hue).Glowing(5));
-                easel.Path("M50 14L50 86L28 50Z", _core.WithAlpha(0.85f));
+                easel.Path("M50 14L50 86L28 50Z", _core.WithAlpha(0.5f));
                 break;
             case Flare.Chevron:
                 easel.Path("M50 16L90 56V82L50 42L10 82V56Z", new Ink(_hue).Glowing(4));
@@ -97,8 +103,9 @@ public static class FlareAtlas
                 Strip(easel);
                 break;
             case Flare.Cross:
-                easel.Path("M24 24L76 76M76 24L24 76", Ink.Line(_hue, 19).Glowing(5));
-                easel.Path("M24 24L76 76M76 24L24 76", Ink.Line(_core.WithAlpha(0.6f), 6).Blurred(1));
+                easel.Path("M50 6L94 50L50 94L6 50Z", Color.Black.WithAlpha(0.9f));
+                easel.Path("M50 6L94 50L50 94L6 50Z", Ink.Line(_hue, 6).Glowing(2));
+                easel.Path("M37 37L63 63M63 37L37 63", Ink.Line(_hue, 11).Glowing(2));
                 break;
         }
     }
@@ -108,7 +115,7 @@ public static class FlareAtlas
     private static void Tube(Easel easel, string path, float width)
     {
         easel.Path(path, Ink.Line(_hue, width * 2.2f).Glowing(width * 1.4f));
-        easel.Path(path, Ink.Line(_core, width * 0.8f));
+        easel.Path(path, Ink.Line(_core.WithAlpha(0.8f), width * 0.6f));
     }
 
     private static void Strip(Easel easel)

@@ -17,9 +17,9 @@ internal static class HitEffects
         [
             Sparks.Ripple(Flare.Glow, hues.Main, 6, 0.22f),
             Sparks.Ripple(Flare.Ring, hues.Main, 6.5f, 0.34f),
-            Sparks.Pulse(Flare.Hexagon, ParticleForm.Upright, hues.Main, 4.2f, 0.24f, 1),
-            Sparks.Pulse(Flare.Star, ParticleForm.Billboard, hues.Main, 7, 0.16f, 0.9f) with { Aspect = 0.4f },
-            Sparks.Spray(22, fan, (9, 22), hues.Main, hues.Deep) with { Gravity = _slipstream },
+            Sparks.Ripple(Flare.Hexagon, hues.Deep, 4.2f, 0.3f) with { Spin = 200 },
+            Sparks.Flash(Flare.Star, hues.Main, 8, 0.2f, 0.9f) with { Aspect = 0.5f },
+            Sparks.Spray(22, fan, (12, 30), hues.Main, hues.Deep) with { Gravity = _slipstream },
             Sparks.Shards(10, fan, (5, 12), hues.Main, hues.Accent) with { Gravity = _slipstream * 2 },
         ];
     }
@@ -34,7 +34,7 @@ internal static class HitEffects
             Sparks.Ripple(Flare.Glow, hues.Deep, 15, 0.3f) with { Aspect = 0.7f },
             Sparks.Ripple(Flare.Ring, hues.Main, 13, 0.42f),
             Sparks.Ripple(Flare.Ring, hues.Accent, 9, 0.42f) with { StartDelay = 0.07f },
-            Sparks.Pulse(Flare.Star, ParticleForm.Billboard, hues.Main, 16, 0.22f, 0.5f) with { Aspect = 0.22f },
+            Sparks.Flash(Flare.Star, hues.Main, 18, 0.25f, 0.5f) with { Aspect = 0.25f },
             Sparks.Spray(36, fountains, (10, 26), hues.Main, hues.Accent) with { Lifetime = (0.3f, 0.55f) },
             Sparks.Shards(22, bar, (2, 8), hues.Main, hues.Deep) with { Gravity = _slipstream * 2 },
         ];

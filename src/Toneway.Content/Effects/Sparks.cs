@@ -14,7 +14,17 @@ internal static class Sparks
 
     public static Curve Dwindle { get; } = Curve.Linear((0, 1), (0.6f, 0.8f), (1, 0.1f));
 
-    private static Material Light => field ??= Neon.Light("Sparks", Color.White, Color.White);
+    private static Material Light => field ??= Neon.Light("Sparks", Color.White, Color.White.Brighten(0.8f));
+
+    private static Material Glare
+    {
+        get
+        {
+            field ??= Light.Copy("Glare");
+            field.TestsDepth = false;
+            return field;
+        }
+    }
 
     private static Material Haze => field ??= new Material("Smoke", "Neon")
     {
@@ -58,6 +68,10 @@ internal static class Sparks
             Lifetime = seconds,
             SizeOverLife = Swell,
         };
+
+    /// <summary>A pulse that is in the eye rather than in the world, so that the road does not cut it off.</summary>
+    public static ParticleStyle Flash(Flare flare, Color color, float size, float seconds, float y) =>
+        Pulse(flare, ParticleForm.Billboard, color, size, seconds, y) with { Material = Glare };
 
     /// <summary>A pulse that spreads over the road.</summary>
     public static ParticleStyle Ripple(Flare flare, Color color, float size, float seconds) =>

@@ -21,7 +21,11 @@ internal static class ObstacleModel
         var pieces = Pieces().ToArray();
         var clip = Breaking(pieces);
         var warning = Warning().ToMesh("Obstacle_Warning");
-        var light = Neon.Light("Obstacle_Light", Hues.Hazard, Color.White).Set("_PulseGain", 0.35f);
+        var light = Neon.Light("Obstacle_Light", Hues.Hazard, Color.White.Brighten(0.3f));
+
+        // Added to the red of high mode, green would turn into the tones' yellow.
+        light.Blend = Blend.Alpha;
+        light.Order = 1;
         return new Template(name, () =>
         {
             var obstacle = new SceneObject(name);
@@ -60,7 +64,7 @@ internal static class ObstacleModel
     }
 
     private static Shape Warning() =>
-        Flare.Cross.Standing(3, 3).Moved(0, 3.6f, AHEAD).Painted(Neon.Beacon(1))
+        Flare.Cross.Standing(3, 3).Moved(0, 3.5f, AHEAD).Painted(Neon.Beacon(1))
         + Flare.Glow.Standing(1.6f, 1.6f).Moved(POST_X, 2.1f, AHEAD - 0.3f).Painted(Neon.Lasting(0.9f)).Mirrored()
         + Flare.Curtain.Lying(2 * POST_X, 12).Turned(0, 180, 0).Moved(0, 0.08f, AHEAD - 6).Painted(Neon.Lasting(0.3f));
 

@@ -17,16 +17,16 @@ internal static class ToneModels
     /// <summary>A long pad as wide as a hit may be, under a gem and a beam.</summary>
     public static Template Light(string name)
     {
-        var outline = Profile.Of((0, 4), (0.72f, 2.6f), (0.72f, -2.6f), (0, -4)).Mirrored();
+        var outline = Profile.Of((0, 6), (0.78f, 4), (0.78f, -3), (0, -4.5f)).Mirrored();
         var rim = Shapes.Loft([outline.AtY(0), outline.Inset(0.06f).AtY(0.2f)]).Painted(p => Neon.Lit(p.Y > 0 ? 1 : 0.5f));
-        var core = Shapes.Plate(outline.Inset(0.3f)).Turned(90, 0, 0).Moved(0, 0.24f, 0).Painted(_hot);
-        var gem = Shapes.Lathe(Profile.Of((0, -0.7f), (0.5f, 0), (0, 0.7f)), 4)
+        var core = Shapes.Plate(outline.Inset(0.4f)).Turned(90, 0, 0).Moved(0, 0.24f, 0).Painted(_hot);
+        var gem = Shapes.Lathe(Profile.Of((0, -0.9f), (0.65f, 0), (0, 0.9f)), 4)
             .Flat()
             .Mapped(vertex => vertex with { Surface = new Vector2(1, Facet(vertex.Normal)) })
-            .Moved(0, 1.25f, 0);
+            .Moved(0, 1.6f, 0);
         var light = Flare.Beam.Standing(3.2f, 12).Moved(0, 6, 0.6f).Painted(Neon.Beacon(1))
-            + Flare.Glow.Standing(4.4f, 4.4f).Moved(0, 1.25f, 0).Painted(Neon.Beacon(0.9f));
-        return Model(name, rim + core + gem, light, new Vector2(4.4f, 15));
+            + Flare.Glow.Standing(4.4f, 4.4f).Moved(0, 1.6f, 0).Painted(Neon.Beacon(0.9f));
+        return Model(name, rim + core + gem, light, new Vector2(5.5f, 20));
     }
 
     /// <summary>A bar across the road between two posts, with light rising from it.</summary>
