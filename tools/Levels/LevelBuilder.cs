@@ -31,6 +31,7 @@ public static class LevelBuilder
             TableTool.Initialize(TableContent.Build(Path.Combine(AppContext.BaseDirectory, "assets")));
             var road = new RoadSampleData(spline, song.Length);
             var elements = PlaceTones(beats, line, road);
+            PlaceCity(elements, road, seed);
             return new FinalRoad
             {
                 Spline = spline,
@@ -77,6 +78,17 @@ public static class LevelBuilder
     private static IEnumerable<float> HeavyTimes(BeatFile beats) =>
         beats.Nodes.Where(node => node.presskey == PressKeys.heavy).Select(node => node.time)
             .Union(beats.Rings.Select(ring => ring.StartTime));
+
+    private static void PlaceCity(RoadElements elements, RoadSampleData road, int seed)
+    {
+        var tones = elements.CreateTimelineNodes().Select(node => node.Payload).OfType<BaseToneElementData>();
+        foreach (var building in CityPlanner.Plan(road, tones, seed))
+        {
+            building.Position = building.Position.ToVector3().Rounded(1).ToJsonVector3();
+            building.Rotation = building.Rotation.ToQuaternion().Rounded(4).ToJsonVector4();
+            elements.BuildingElements.Add(building);
+        }
+    }
 
     private static bool IsHigh(LongPressData jump) => jump.Duration >= HIGH_JUMP_MS;
 

@@ -1,0 +1,80 @@
+using Toneway.Tools.Levels;
+
+namespace Toneway.Tests.Levels;
+
+public sealed class LevelBuilderTests
+{
+    private const float SECONDS = 90;
+
+    [Theory]
+    [InlineData(DifficultyType.Easy)]
+    [InlineData(DifficultyType.Normal)]
+    [InlineData(DifficultyType.Hard)]
+    public void Any_beats_make_a_fair_level(DifficultyType difficulty) => Sandbox.Run(() =>
+    {
+        for (var seed = 0; seed < 8; seed++)
+        {
+            var text = LevelFile.Write(LevelBuilder.Build(Improvise(seed), AudioClip.Silence(SECONDS), difficulty, seed));
+            new Fairness(LevelFile.Read(text), SECONDS).CheckAll();
+        }
+    });
+
+    [Fact]
+    public void A_seed_decides_the_level() => Sandbox.Run(() =>
+    {
+        string Build(int seed) =>
+            LevelFile.Write(LevelBuilder.Build(Improvise(0), AudioClip.Silence(SECONDS), DifficultyType.Hard, seed));
+
+        Assert.Equal(Build(1), Build(1));
+        Assert.NotEqual(Build(1), Build(2));
+    });
+
+    [Fact]
+    public void A_held_press_is_a_ring_a_jump_or_a_jump_over_a_gap() => Sandbox.Run(() =>
+    {
+        var beats = Beats(
+            "10000 startLong, 11500 endLong, 20000 startLong, 20500 light, 21000 endLong, 30000 startLong, 32000 endLong");
+
+        var level = LevelBuilder.Build(beats, AudioClip.Silence(40), DifficultyType.Normal, seed: 1);
+
+        var road = new Fairness(level, 40).Road;
+        float Uprightness(float seconds) => road.Rotations[(int)(seconds / Time.FIXED_STEP)].Up().Y;
+        Assert.True(Uprightness(9.95f) > 0.99f && Uprightness(10.75f) < -0.85f && Uprightness(11.55f) > 0.99f);
+        Assert.Equal(
+            [(20000f, 1000f, false), (30000f, 2000f, true)],
+            level.Nodes.Select(node => node.Platform).OfType<TonePlatformElementData>()
+                .Select(jump => (jump.ToneTime, jump.Duration, jump.IsHigh)));
+        Assert.Equal([new(0, 0.75f), new(0.79f, 1)], level.RoadClips);
+    });
+
+    /// <summary>Presses written as "1000 light, 1500 heavy".</summary>
+    internal static Score Beats(string presses) => new()
+    {
+        Nodes =
+        [
+            .. presses.Split(", ").Select(press => press.Split(' '))
+                .Select(press => new ScoreNode { time = float.Parse(press[0]), presskey = press[1] }),
+        ],
+    };
+
+    /// <summary>An unkind beat file: it starts at once, crowds its tones, leaps in pitch and names no hits.</summary>
+    private static Score Improvise(int seed)
+    {
+        var random = new Random(seed);
+        List<ScoreNode> presses = [new() { time = 30000, presskey = "startHigh" }, new() { time = 60000, presskey = "endHigh" }];
+        for (var time = 100; time < (SECONDS - 6) * 1000; time += random.Next(8) == 0 ? 2600 : random.Next(40, 600))
+        {
+            if (time > 3000 && random.Next(14) == 0)
+            {
+                presses.Add(new() { time = time, presskey = "startLong" });
+                presses.Add(new() { time = time += random.Next(900, 3000), presskey = "endLong" });
+            }
+            else
+            {
+                presses.Add(new() { time = time, presskey = "light", pitch = seed % 2 == 0 ? random.Next(2) : null });
+            }
+        }
+
+        return new Score { Nodes = [.. presses] };
+    }
+}
