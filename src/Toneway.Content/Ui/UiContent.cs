@@ -6,6 +6,7 @@ public static class UiContent
     public static void Register()
     {
         BasicUi.Register();
+        LoadingSceneContent.Register();
         AssetStore.RegisterScene(SceneNames.FirstIn, BootScene.Build);
 
         RegisterPanel("MessagePanel", NoticeTemplates.Toast);
