@@ -1,6 +1,7 @@
 global using Corvane;
 global using Corvane.UI;
 global using Toneway.Content.Modelling;
+global using Toneway.Content.Ui;
 global using Toneway.Engine.Animation;
 global using Toneway.Engine.Assets;
 global using Toneway.Engine.Audio;
