@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 using Toneway.Desktop.Devices;
 using Toneway.Desktop.Graphics;
 using Toneway.Desktop.Windowing;
@@ -55,9 +56,11 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>The shipped songs, and a server on this machine, can be reached without any network.</summary>
     public bool IsNetworkReachable => Server is null or { IsLoopback: true } || NetworkInterface.GetIsNetworkAvailable();
 
-    /// <summary>Runs frames until the window is closed.</summary>
+    /// <summary>Runs frames until the window is closed or the process is asked to end.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         while (RunFrame())
         {
         }
@@ -108,6 +111,13 @@ public sealed class DesktopHost : IHost, IDisposable
             : $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-');
         SDL_free(locales);
         return tag;
+    }
+
+    /// <summary>The first signal closes the window, so that settings are saved; a second ends the process.</summary>
+    private void CloseOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !_events.IsCloseRequested;
+        _events.RequestClose();
     }
 
     private async Task ShowIcon()

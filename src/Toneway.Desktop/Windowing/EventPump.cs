@@ -31,6 +31,14 @@ internal sealed unsafe class EventPump(GameWindow window)
         }
     }
 
+    /// <summary>Closes the window as the player would, from any thread.</summary>
+    public void RequestClose()
+    {
+        IsCloseRequested = true;
+        var wakeUp = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&wakeUp);
+    }
+
     /// <summary>Sleeps, and the game with it, until the window is restored or closed.</summary>
     public void WaitWhileMinimised()
     {
