@@ -3,7 +3,7 @@ namespace Toneway.Content.Ui;
 /// <summary>The loading screen: turning rings around the percentage, over the city.</summary>
 internal static class LoadingTemplate
 {
-    private const float RINGS_Y = 440;
+    private const float RINGS_Y = 520;
 
     public static SceneObject Build() => Kit.Panel("LoadingPanel",
         Kit.Group("Content",

@@ -10,12 +10,12 @@ internal static class ResultTemplate
     private const float BUTTONS_Y = -740;
 
     // With a big advertisement at the foot of the screen, the bar and the buttons close up above it.
-    private const float BAR_Y_RAISED = -440;
-    private const float BUTTONS_Y_RAISED = -620;
+    private const float BAR_Y_RAISED = -434;
+    private const float BUTTONS_Y_RAISED = -618;
 
     public static SceneObject Build() => Kit.Panel("WinFailPanel",
         Kit.Group("BgRoot",
-            Kit.Backdrop("Bg").Tinted(Color.White, 0.94f),
+            Kit.Backdrop("Bg"),
             Kit.Particles("Motes", Glitter.Drift(1080, 1700, Palette.Cyan))),
         Kit.Group("main",
             Numbers(),

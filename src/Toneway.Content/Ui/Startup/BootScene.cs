@@ -1,10 +1,10 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>The first scene: the wordmark alone in the dark, then over the city with a loading bar.</summary>
+/// <summary>The first scene: the wordmark over the city, joined after a moment by a loading bar.</summary>
 internal static class BootScene
 {
     private const float BAR_WIDTH = 760;
-    private const float WORDMARK_Y = 470;
+    private const float WORDMARK_Y = 540;
 
     public static void Build()
     {
