@@ -23,7 +23,7 @@ public sealed record LevelStyle(
     {
         DifficultyType.Easy => new(
             Speed: 66, TurnRate: 18, Reach: 2.1f, SteerSpeed: 4.5f,
-            ObstacleMargin: 1.2f, DodgeSeconds: 0.8f, ObstacleSpacing: 7, FirstObstacle: 22),
+            ObstacleMargin: 1.2f, DodgeSeconds: 0.8f, ObstacleSpacing: 7, FirstObstacle: 20),
         DifficultyType.Normal => new(
             Speed: 80, TurnRate: 21, Reach: 2.4f, SteerSpeed: 6.5f,
             ObstacleMargin: 1, DodgeSeconds: 0.65f, ObstacleSpacing: 4.5f, FirstObstacle: 12),
