@@ -5,6 +5,7 @@ public static partial class UIBinder
 {
     public static void Bind()
     {
+        BindPanel<MainPanelMediator, MainPanel>(PanelType.Main, Panel("MainPanel"), CanvasType.Low);
         BindPanel<GamePanelMediator, GamePanel>(PanelType.Game, Panel("GamePanel"), CanvasType.Low);
         BindPanel<MessagePanelMediator, MessagePanel>(PanelType.Message, Panel("MessagePanel"), CanvasType.Notice);
         BindPanel<RevivalPanelMediator, RevivalPanel>(PanelType.Revival, Panel("RevivalPanel"), CanvasType.Mid);
@@ -18,6 +19,8 @@ public static partial class UIBinder
         BindPanel<LoadingTipsPanelMediator, LoadingTipsPanel>(
             PanelType.LoadingTips, Panel("LoadingTipsPanel"), CanvasType.Notice);
 
+        BindComponent<SongItemMediator>(Item("SongItem"), preLoad: true, 5);
+        BindComponent<SongItemInMusicMediator>(Item("SongItemInMusic"), preLoad: true, 20);
         BindComponent<PerfectItemMediator>(Item("PerfectItem"), preLoad: true, 4);
     }
 

@@ -60,12 +60,13 @@ internal sealed class GraphicList
             return;
         }
 
+        var inner = mask is null ? clip : clip.Within(MaskShape.Of(mask));
         if (graphic is not null && (graphic.BlocksTouches || !_touchableOnly))
         {
-            _entries.Add(new Entry(graphic, alpha, clip));
+            _entries.Add(new Entry(graphic, alpha, inner));
         }
 
-        VisitChildren(node, alpha, mask is null ? clip : clip.Within(MaskShape.Of(mask)));
+        VisitChildren(node, alpha, inner);
     }
 
     private void VisitChildren(Transform node, float alpha, in Clip clip)

@@ -1,6 +1,6 @@
 namespace Toneway.Engine.Canvases;
 
-/// <summary>Shows, and lets be touched, only that part of its descendants which lies within its rectangle.</summary>
+/// <summary>Shows, and lets be touched, only what lies within its rectangle: on its object and below it.</summary>
 /// <remarks>The rectangle stays upright on the screen however the object is turned.</remarks>
 public sealed class Mask : CanvasComponent
 {

@@ -64,6 +64,12 @@ public sealed class EventSystem : Component
         return null;
     }
 
+    /// <summary>All above the object under the pointer are hovered, but for a control that holds a nearer one.</summary>
+    private static bool IsHoveredFrom(SceneObject? under, SceneObject node) =>
+        under is not null
+        && under.Transform.IsWithin(node.Transform)
+        && (node.Get<Control>() is null || NearestHandler<Control>(under) == node);
+
     private static void Send<THandler, TArgument>(
         SceneObject? target, TArgument argument, Action<THandler, TArgument> call)
     {
@@ -178,7 +184,7 @@ public sealed class EventSystem : Component
         for (var i = _hovered.Count - 1; i >= 0; i--)
         {
             var left = _hovered[i];
-            if (under?.Transform.IsWithin(left.Transform) != true)
+            if (!IsHoveredFrom(under, left))
             {
                 _hovered.RemoveAt(i);
                 Send<IHoverHandler>(left, static (handler, pointer) => handler.OnPointerExit(pointer));
@@ -187,7 +193,7 @@ public sealed class EventSystem : Component
 
         for (var node = under; node is not null; node = node.Transform.Parent?.Owner)
         {
-            if (!_hovered.Contains(node))
+            if (!_hovered.Contains(node) && IsHoveredFrom(under, node))
             {
                 _hovered.Add(node);
                 Send<IHoverHandler>(node, static (handler, pointer) => handler.OnPointerEnter(pointer));

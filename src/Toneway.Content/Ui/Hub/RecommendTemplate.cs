@@ -1,0 +1,109 @@
+namespace Toneway.Content.Ui;
+
+/// <summary>The recommend tab: a record sleeve above, the stage in front of the spectrum below, and one button.</summary>
+public static class RecommendTemplate
+{
+    private const float COVER_SIZE = 480;
+    private const float COVER_Y = 84;
+    private const float NAME_WIDTH = 760;
+    private static readonly Vector2 _songInfoSize = new(1080, 740);
+
+    // Heights above the bottom of a 9:16 screen. A taller screen spreads them out in proportion.
+    private const float BUTTON_HEIGHT = 296;
+    private const float STAGE_HEIGHT = 690;
+    private const float SONG_INFO_HEIGHT = 990;
+
+    public static SceneObject Build() => Kit.Panel("RecommendSubPanel",
+        Kit.Group("DragInput").With(new UIRayCast(), new PointerHandleEvent()),
+        Spectrum(),
+        Kit.Group("ModelStage", Kit.Photo("RawImgRole"), Kit.Spinner("LoadingTips")).Sized(1080, 760)
+            .AtHeight(STAGE_HEIGHT),
+        SongLayout(),
+        ActionButton("BtnStart", "ImgStart/TxtStart", "play"),
+        ActionButton("BtnBuy", "ImgBuy/TxtCost", "coin"),
+        ActionButton("BtnStartAd", "ImgAd/TxtAd", "video"),
+        Kit.IconButton("BtnSetting", "gear").InTopBar(0));
+
+    private static SceneObject AtHeight(this SceneObject node, float height, float offset = 0)
+    {
+        var rect = node.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, height / UIConfig.CANVAS_HEIGHT);
+        rect.AnchoredPosition = new Vector2(0, offset);
+        return node;
+    }
+
+    private static SceneObject ActionButton(string name, string label, string icon) =>
+        Kit.MainButton(name, label, icon, height: 168).AtHeight(BUTTON_HEIGHT).Grouped(0);
+
+    /// <summary>The bars stand on the backdrop's horizon, behind the stage.</summary>
+    private static SceneObject Spectrum()
+    {
+        var bar = Kit.Block("MusicBarItem", Color.White).Sized(16, 6).Pivoted(0.5f, 0).Additive()
+            .With(new Gradient { topColor = Color.White.WithAlpha(0.95f), bottomColor = Color.White.WithAlpha(0.2f) });
+        return Kit.Group("MusicView", bar, Kit.Spinner("ClipLoadingTips", 56).AtTopRight(Kit.MARGIN, 60))
+            .Sized(1080, 270).Pivoted(0.5f, 0).AtHeight(STAGE_HEIGHT, -40)
+            .With(new MusicViewImageBar
+            {
+                Bar = bar,
+                Gradient = ColorRamp.Even(Palette.Cyan, Palette.Blue, Palette.Violet, Palette.Magenta),
+                BassOffset = 4,
+                TrebleOffset = 24,
+            });
+    }
+
+    private static SceneObject SongLayout()
+    {
+        var fit = new ScaleFitParent
+        {
+            Match = ScaleFitParent.MatchType.Height,
+            Flexible = true,
+            FlexibleWidthOrHeight = _songInfoSize.Y * 1.25f,
+        };
+        var info = Kit.Group("SongInfo",
+            Kit.Light("Light", Palette.Violet, 1100, 0.75f).At(0, COVER_Y),
+            Kit.Particles("par_fengmian", Glitter.Corona(COVER_SIZE / 2, Palette.Cyan)).At(0, COVER_Y),
+            SwipeHint("chevron-left", -1),
+            SwipeHint("chevron-right", 1),
+            Kit.Group("Mask", Card("CoverNext"), Card("CoverCur"), Card("CoverLast")).Sized(1080, 620).At(0, COVER_Y)
+                .With(new Mask { Softness = new Vector2(90, 0) }),
+            Kit.Group("GradeInfo", Kit.Grade("Grade", 230).Turned(-8).Grouped(0)).Sized(0)
+                .At(COVER_SIZE / 2 - 16, COVER_Y - COVER_SIZE / 2 + 64).Grouped(),
+            NameInfo());
+        var layout = Kit.Group("Layout", info.Sized(_songInfoSize.X, _songInfoSize.Y).With(fit));
+        layout.Stretched(0, 0, HubTemplate.TOP_BAR_HEIGHT, 0).RectTransform.AnchorMin =
+            new Vector2(0, SONG_INFO_HEIGHT / UIConfig.CANVAS_HEIGHT);
+        return layout;
+    }
+
+    /// <summary>Arrows that drift outwards and fade, to show that the cover can be flicked aside.</summary>
+    private static SceneObject SwipeHint(string icon, int side)
+    {
+        var arrows = Enumerable.Range(0, 3)
+            .Select(i => Kit.Icon("Arrow", icon, 56).At(side * i * 26, 0).Tinted(Palette.Ice, 0.2f + 0.2f * i));
+        var (from, to) = (new Vector2(side * 316, COVER_Y), new Vector2(side * 352, COVER_Y));
+        return Kit.Group("SwipeHint", arrows).Sized(0).Grouped().Playing(new MotionClip("Hint", ClipWrap.Loop)
+            .AnchoredPosition("", (0, from), (2.2f, to, Ease.OutQuad))
+            .Fade("", (0, 0), (0.5f, 1), (1.5f, 1), (2.2f, 0)));
+    }
+
+    private static SceneObject Card(string name) => Kit.Group(name,
+            Kit.Picture("Sleeve", "panels/sleeve"),
+            Kit.Photo("ImgSong").With(new Mask { CornerRadius = 30 }),
+            Kit.Picture("Gloss", "panels/sleeve-gloss"),
+            Kit.Spinner("StateLoading").Inactive())
+        .Sized(COVER_SIZE).Grouped(0);
+
+    private static SceneObject NameInfo()
+    {
+        var name = Kit.Text("TxtSongName", TextStyle.Title with { Size = 54, Spacing = 0 }).Glowing(Palette.Violet)
+            .With(new SelfSizing { Width = true });
+        var mask = Kit.Group("MaskSongName", name).Sized(NAME_WIDTH + 80, 110).At(0, 40)
+            .With(new Mask { Softness = new Vector2(16, 0) });
+        name.With(new MaskMovingText { MaskRectTransform = mask.RectTransform });
+        var best = Kit.Icon("Best", "trophy", 44).Tinted(Palette.Gold);
+        return Kit.Group("NameInfo",
+                mask,
+                Kit.Text("TxtScore", TextStyle.Number with { Size = 44, Color = Palette.Ice }).At(0, -32).LedBy(best))
+            .Sized(NAME_WIDTH, 160).AtBottom(10).Grouped(0);
+    }
+}

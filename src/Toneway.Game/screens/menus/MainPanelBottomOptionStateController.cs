@@ -1,0 +1,15 @@
+namespace Toneway.Game.Screens;
+
+/// <summary>Draws one tab of the hub's bottom bar as selected or not.</summary>
+public sealed class MainPanelBottomOptionStateController(Outline outline, CanvasGroup canvasGroup)
+{
+    public void StateSelected() => Show(isSelected: true);
+
+    public void StateNormal() => Show(isSelected: false);
+
+    private void Show(bool isSelected)
+    {
+        canvasGroup.Alpha = isSelected ? 1 : 0;
+        outline.Enabled = isSelected;
+    }
+}
