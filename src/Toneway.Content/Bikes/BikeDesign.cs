@@ -23,7 +23,7 @@ public abstract class BikeDesign
     /// <summary>The lamps and nozzles that shine backwards, for their halos.</summary>
     public abstract IEnumerable<Vector3> TailLights { get; }
 
-    protected Paint Neon => Paint.Neon(Light, 1.25f);
+    protected Paint Neon => Paint.Neon(Light, 1.15f);
 
     /// <summary>Everything but the wheels.</summary>
     public abstract Shape BuildBody();

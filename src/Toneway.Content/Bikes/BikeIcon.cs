@@ -10,7 +10,7 @@ internal sealed class BikeIcon
     private const int OVERSAMPLING = 2;
     private const int COLUMNS = WIDTH * OVERSAMPLING;
     private const int ROWS = HEIGHT * OVERSAMPLING;
-    private const float PIXELS_PER_UNIT = COLUMNS / 3.45f;
+    private const float PIXELS_PER_UNIT = COLUMNS / 3.5f;
     private const float EYE_DISTANCE = 9;
     private const float HALO_PIXELS = 9;
 

@@ -11,7 +11,7 @@ public sealed class BikeModel
     {
         Design = design;
         _meshes = new(() => (
-            design.BuildBody().ToMesh("Bike"),
+            design.BuildBody().Mapped(DarkenedBelow).ToMesh("Bike"),
             design.Front.Build(design.Light).ToMesh("Front wheel"),
             design.Rear.Build(design.Light).ToMesh("Rear wheel")));
     }
@@ -31,4 +31,13 @@ public sealed class BikeModel
     public Mesh FrontWheel => _meshes.Value.Front;
 
     public Mesh RearWheel => _meshes.Value.Rear;
+
+    /// <summary>Nothing casts shadows here, so the shade that the lower parts lie in is painted on.</summary>
+    private static Vertex DarkenedBelow(Vertex vertex)
+    {
+        const float DARKEST = 0.6f;
+        const float FULLY_LIT_HEIGHT = 1.15f;
+        var light = Maths.Lerp(DARKEST, 1, Maths.SmoothStep(vertex.Position.Y / FULLY_LIT_HEIGHT));
+        return vertex.Surface.X > 0 ? vertex : vertex with { Color = vertex.Color.Brighten(light) };
+    }
 }

@@ -11,7 +11,7 @@ internal static class Parts
 
     public static Paint Casting { get; } = Paint.Satin(Color.Hex(0x34364E));
 
-    public static Paint Windscreen { get; } = Paint.Glossy(Color.Hex(0x16255C));
+    public static Paint Windscreen { get; } = Paint.Glossy(Color.Hex(0x27408F));
 
     public static Paint Lamp { get; } = Paint.Neon(Color.Hex(0xE8F8FF), 1.4f);
 

@@ -6,8 +6,10 @@ namespace Toneway.Content.Bikes;
 public sealed record Wheel(float Z, float Radius, float Width, Shape Spokes)
 {
     private const int SIDES = 30;
-    private const int ARCS = 3;
     private const float GAP_DEGREES = 24;
+
+    // Uneven, because at riding speed a wheel turns a third or a half of the way round between two frames.
+    private static readonly (float From, float To)[] _arcs = [(0, 72), (96, 132), (156, 336)];
 
     /// <summary>The height of the tyre's wall.</summary>
     public float Wall { get; init; } = 0.105f;
@@ -34,16 +36,15 @@ public sealed record Wheel(float Z, float Radius, float Width, Shape Spokes)
         var shoulder = (half, Radius - MathF.Min(Wall * 0.62f, Width * 0.3f));
         var lineOutside = (half * 0.56f, Radius - 0.016f);
         var lineInside = (half * 0.56f - 0.022f, Radius - 0.008f);
-        var side = Broken(Profile.Of(barrel, lip), Paint.Neon(light, 1.4f), Paint.Neon(light.Brighten(0.35f)))
+        var side = Broken(Profile.Of(barrel, lip), Paint.Neon(light, 1.2f), Paint.Neon(light.Brighten(0.35f)))
             + Spun(Profile.Of(lip, shoulder, lineOutside)).Painted(Parts.Tyre)
-            + Broken(Profile.Of(lineOutside, lineInside), Paint.Neon(light, 1.2f), Parts.Tyre);
+            + Broken(Profile.Of(lineOutside, lineInside), Paint.Neon(light), Parts.Tyre);
         return side.Mirrored()
             + Spun(Profile.Of(lineInside, (-lineInside.Item1, lineInside.Item2))).Painted(Parts.Tyre)
             + Spun(Profile.Of((-barrel.Item1, barrel.Item2), barrel)).Painted(Palette.Carbon)
             + Spokes.Scaled(Width, RimRadius, RimRadius);
     }
 
-    private static Shape Broken(Profile line, Paint lit, Paint gap) =>
-        (Spun(line, 0, GAP_DEGREES).Painted(gap) + Spun(line, GAP_DEGREES, 360f / ARCS).Painted(lit))
-        .Around(Vector3.UnitX, ARCS);
+    private static Shape Broken(Profile line, Paint lit, Paint gap) => Shape.Join(_arcs.Select(arc =>
+        Spun(line, arc.From, arc.To).Painted(lit) + Spun(line, arc.To, arc.To + GAP_DEGREES).Painted(gap)));
 }

@@ -32,7 +32,7 @@ internal sealed record SidePose
     public Triple FootTurn { get; init; }
 
     /// <summary>How far the knee is pulled outwards: 0 bends it straight ahead, 1 halfway to the side.</summary>
-    public float KneeOut { get; init; } = 0.42f;
+    public float KneeOut { get; init; } = 0.33f;
 }
 
 /// <summary>Where the handles of the <see cref="Rig"/> are at one moment. The default is the riding position itself.</summary>

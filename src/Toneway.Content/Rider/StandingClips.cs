@@ -10,11 +10,11 @@ internal static class StandingClips
     /// <summary>The weight on one leg and a fist on the hip.</summary>
     private static readonly RiderPose _atEase = new()
     {
-        Hips = (0.05f, 1.135f, 0),
+        Hips = (0.05f, 1.155f, 0),
         HipsTurn = (0, -6, 5),
         Chest = (-4, 9, -8),
         Head = (2, -6, 4),
-        Left = new() { Hand = (0.33f, 1.03f, 0.1f), Foot = (0.28f, 0, 0.14f), FootTurn = (0, 26, 0), KneeOut = 0.35f },
+        Left = new() { Hand = (0.31f, 1f, 0.1f), Foot = (0.25f, 0, 0.14f), FootTurn = (0, 26, 0), KneeOut = 0.35f },
         Right = new() { Hand = (0.3f, 1.3f, 0.04f), Foot = (0.17f, 0, 0.02f), FootTurn = (0, 14, 0), KneeOut = 0.15f },
     };
 
@@ -26,8 +26,8 @@ internal static class StandingClips
         {
             var gaze = 20 * MathF.Sin(MathF.PI * half / BEATS) - 6;
             var pose = half % 2 == 0
-                ? _atEase with { Hips = (0.05f, 1.125f, 0), Chest = (-2, 9, -8), Head = (8, gaze, 4) }
-                : _atEase with { Head = (0, gaze, 4), Left = _atEase.Left with { Foot = (0.28f, 0.035f, 0.14f), FootTurn = (-14, 26, 0) } };
+                ? _atEase with { Hips = (0.05f, 1.143f, 0), Chest = (-2, 9, -8), Head = (8, gaze, 4) }
+                : _atEase with { Head = (0, gaze, 4), Left = _atEase.Left with { Foot = (0.25f, 0.035f, 0.14f), FootTurn = (-14, 26, 0) } };
             return (half * BEAT_SECONDS / 2, pose);
         });
         return Looped(Clip("Anim_Idle_01", LetGo.Everything, [.. poses]));

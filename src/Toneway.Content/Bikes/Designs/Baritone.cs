@@ -12,11 +12,11 @@ internal sealed class Baritone : BikeDesign
 
     public override RidingPosition Position => RidingPosition.Cruiser;
 
-    public override Color Light => Color.Hex(0xFF5CE1);
+    public override Color Light => Color.Hex(0xFF4FB8);
 
     public override Wheel Front => new(1.16f, 0.46f, 0.16f, Spokes.Split(Palette.Chrome, 6)) { Wall = 0.08f };
 
-    public override Wheel Rear => new(-0.98f, 0.44f, 0.5f, Spokes.Dish(Palette.Chrome, Neon, 5)) { Wall = 0.12f };
+    public override Wheel Rear => new(-0.98f, 0.44f, 0.5f, Spokes.Dish(Palette.Steel, Neon, 5)) { Wall = 0.12f };
 
     public override IEnumerable<Vector3> TailLights => [new(0.38f, 0.5f, -1.35f), new(-0.38f, 0.5f, -1.35f)];
 
@@ -37,9 +37,9 @@ internal sealed class Baritone : BikeDesign
 
     private Shape Bodywork()
     {
-        var tank = new Shell(Shell.Round, 2,
+        var tank = new Shell(Shell.Round, 3,
             (-0.26f, 0.8f, 0.88f, 0.06f), (0, 0.82f, 1.08f, 0.2f), (0.3f, 0.9f, 1.24f, 0.27f), (0.52f, 1.06f, 1.22f, 0.1f));
-        var saddle = new Shell(Shell.Slim, 2, (-0.8f, 0.92f, 1.04f, 0.16f), (-0.55f, 0.72f, 0.88f, 0.27f), (-0.2f, 0.74f, 0.87f, 0.12f));
+        var saddle = new Shell(Shell.Slim, 3, (-0.8f, 0.92f, 1.04f, 0.16f), (-0.55f, 0.72f, 0.88f, 0.27f), (-0.2f, 0.74f, 0.87f, 0.12f));
         var pinstripe = Wheel.Spun(Profile.Of((0.274f, 0.36f), (0.262f, 0.385f)), -82, 60, 24).Moved(Rear.Axle);
         return Shape.Join(
             tank.Painted(_plum, 70),

@@ -7,13 +7,14 @@ namespace Toneway.Content.Bikes.Designs;
 internal sealed class Crescendo : BikeDesign
 {
     private static readonly Paint _gold = Paint.Glossy(Color.Hex(0xFFC233));
-    private static readonly Paint _onyx = Paint.Glossy(Color.Hex(0x1C1830));
+    private static readonly Paint _onyx = Paint.Glossy(Color.Hex(0x241F40));
+    private static readonly Paint _plasma = Paint.Neon(Color.Hex(0x4FD8FF), 1.15f);
 
     public override int Id => 8;
 
     public override RidingPosition Position => RidingPosition.Prone;
 
-    public override Color Light => Color.Hex(0xFFE48A);
+    public override Color Light => Color.Hex(0xFFD76A);
 
     public override Wheel Front => new(1.06f, 0.45f, 0.26f, Spokes.Swept(_gold, 7)) { Wall = 0.085f };
 
@@ -30,12 +31,22 @@ internal sealed class Crescendo : BikeDesign
         Swingarm(Front with { Z = -Front.Z }, (-0.45f, 0.42f), _gold).Scaled(1, 1, -1),
         Controls(Position, (0.66f, 1.08f), Neon));
 
-    private Shape Turbine() =>
-        Exhaust(new(0.33f, 0.9f, -0.66f), new(0.37f, 0.99f, -1.36f), 0.15f, _gold, Paint.Neon(Color.Hex(0x7FE9FF), 1.4f), 10);
+    private static Shape Turbine()
+    {
+        const float RADIUS = 0.15f;
+        var (intake, mouth) = (new Vector3(0.33f, 0.9f, -0.66f), new Vector3(0.37f, 0.99f, -1.36f));
+        return Exhaust(intake, mouth, RADIUS, _onyx, _plasma, sides: 12)
+            + Band(0.42f, 0.5f, _plasma)
+            + Band(0.54f, 0.9f, _gold)
+            + Shapes.Tube([mouth, Vector3.Lerp(intake, mouth, 1.3f)], share => 0.075f - 0.07f * share).Painted(_onyx);
+
+        Shape Band(float from, float to, Paint paint) =>
+            Shapes.Rod(Vector3.Lerp(intake, mouth, from), Vector3.Lerp(intake, mouth, to), RADIUS + 0.01f, 12).Painted(paint);
+    }
 
     private Shape Tail()
     {
-        var tail = new Shell(Shell.Wedge, 2,
+        var tail = new Shell(Shell.Wedge, 3,
             (-1.52f, 1.12f, 1.18f, 0.06f), (-1.1f, 0.98f, 1.22f, 0.24f), (-0.74f, 0.88f, 1.19f, 0.28f), (-0.56f, 0.7f, 1.05f, 0.25f));
         return tail.Painted(_onyx)
             + tail.Stripe(_gold, (0.5f, 1.5f))
@@ -46,13 +57,15 @@ internal sealed class Crescendo : BikeDesign
 
     private Shape Nose()
     {
-        var nose = new Shell(Shell.Wedge, 2,
+        var nose = new Shell(Shell.Wedge, 3,
             (-0.6f, 0.7f, 1.04f, 0.23f), (-0.2f, 0.7f, 1.05f, 0.2f), (0.2f, 0.74f, 1.16f, 0.29f), (0.85f, 0.88f, 1.2f, 0.35f),
             (1.3f, 0.89f, 1.06f, 0.22f), (1.64f, 0.8f, 0.83f, 0.03f));
-        var canopy = new Shell(Shell.Slim, 2, (0.62f, 1f, 1.4f, 0.18f), (0.92f, 1f, 1.32f, 0.18f), (1.3f, 0.98f, 1.07f, 0.06f));
+        var canopy = new Shell(Shell.Slim, 3, (0.62f, 1f, 1.4f, 0.18f), (0.92f, 1f, 1.32f, 0.18f), (1.3f, 0.98f, 1.07f, 0.06f));
         return nose.Painted(_gold)
             + nose.Stripe(_onyx, (0, 0.8f))
-            + nose.Stripe(Neon, (2, 2.2f), (1, 3.7f))
+            + nose.Stripe(Leather, (0, 1.6f), (0, 1.25f), layer: 2)
+            + nose.Stripe(_onyx, (2.2f, 4), (0, 3))
+            + nose.Stripe(_plasma, (2, 2.2f), (0, 3.7f))
             + nose.Stripe(Lamp, (1.5f, 2.1f), (3.8f, 4.7f))
             + canopy.Painted(Windscreen, 70)
             + Wings(new(0.2f, 0.93f, 1.05f), new(0.56f, 0.9f, 0.9f), 0.3f, 0.12f, _onyx, Neon);
@@ -65,8 +78,8 @@ internal sealed class Crescendo : BikeDesign
             Profile.Of((0.95f, 0.94f), (0.3f, 0.92f), (0.3f, 0.6f), (0.12f, 0.34f), (-0.5f, 0.24f), (-0.3f, 0.15f), (0.4f, 0.16f), (0.56f, 0.66f)),
             (z, _) => 0.26f + 0.04f * z);
         return keel.Painted(_onyx)
-            + Crankcase(Paint.Neon(Color.Hex(0x7FE9FF), 1.4f), 0.44f).Moved(0, 0.56f, -0.04f)
+            + Crankcase(_plasma, 0.44f).Moved(0, 0.56f, -0.04f)
             + blade.Painted(_gold)
-            + blade.Trim(Neon, (0.66f, 0.86f), (0.44f, 0.66f), (0.28f, 0.26f), (-0.3f, 0.21f));
+            + blade.Trim(_plasma, (0.66f, 0.86f), (0.44f, 0.66f), (0.28f, 0.26f), (-0.3f, 0.21f));
     }
 }

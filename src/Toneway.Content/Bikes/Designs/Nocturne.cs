@@ -8,7 +8,7 @@ internal sealed class Nocturne : BikeDesign
 {
     private const float FACETS = 12;
 
-    private static readonly Paint _ink = Paint.Glossy(Color.Hex(0x2C2760));
+    private static readonly Paint _ink = Paint.Glossy(Color.Hex(0x3A3380));
     private static readonly Paint _violet = Paint.Glossy(Color.Hex(0x6A55FF));
 
     public override int Id => 7;
@@ -28,6 +28,8 @@ internal sealed class Nocturne : BikeDesign
         Nose(),
         Flanks(),
         Swingarm(Rear, (-0.36f, 0.5f), _violet),
+        Fender(Front, -60, 20, _violet),
+        Crankcase(Neon, 0.4f).Scaled(1, 0.8f, 0.8f).Moved(0, 0.64f, -0.22f),
         Fork(Front, (0.62f, 1.16f), Casting),
         Controls(Position, (0.62f, 1.16f), Neon));
 

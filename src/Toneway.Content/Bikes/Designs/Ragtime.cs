@@ -14,7 +14,7 @@ internal sealed class Ragtime : BikeDesign
 
     public override RidingPosition Position => RidingPosition.Racer;
 
-    public override Color Light => Color.Hex(0xFFB347);
+    public override Color Light => Color.Hex(0xFFA552);
 
     public override Wheel Front => new(0.96f, 0.45f, 0.2f, Spokes.Wire(Palette.Chrome, 9)) { Wall = 0.135f };
 
@@ -38,11 +38,11 @@ internal sealed class Ragtime : BikeDesign
 
     private Shape Bodywork()
     {
-        var tank = new Shell(Shell.Round, 2,
+        var tank = new Shell(Shell.Round, 3,
             (-0.22f, 0.94f, 1.1f, 0.1f), (-0.08f, 0.9f, 1.25f, 0.2f), (0.34f, 0.89f, 1.3f, 0.27f), (0.54f, 0.96f, 1.2f, 0.14f));
-        var hump = new Shell(Shell.Dome, 2, (-1.26f, 0.99f, 1.1f, 0.08f), (-1.1f, 0.96f, 1.24f, 0.2f), (-0.7f, 0.94f, 1.33f, 0.25f));
+        var hump = new Shell(Shell.Dome, 3, (-1.26f, 0.99f, 1.1f, 0.08f), (-1.1f, 0.96f, 1.24f, 0.2f), (-0.7f, 0.94f, 1.33f, 0.25f));
         var seat = new Shell(Shell.Wedge, 1, (-0.72f, 0.94f, 1.18f, 0.23f), (-0.6f, 0.94f, 1.09f, 0.23f), (-0.15f, 0.93f, 1.08f, 0.16f));
-        var bullet = new Shell(Shell.Round, 2, (0.66f, 0.92f, 1.36f, 0.27f), (0.92f, 0.94f, 1.31f, 0.23f), (1.1f, 1f, 1.24f, 0.13f));
+        var bullet = new Shell(Shell.Round, 3, (0.66f, 0.92f, 1.36f, 0.27f), (0.92f, 0.94f, 1.31f, 0.23f), (1.1f, 1f, 1.24f, 0.13f));
         var screen = new Shell(Shell.Slim, 1, (0.62f, 1.2f, 1.5f, 0.17f), (0.78f, 1.15f, 1.45f, 0.16f), (0.98f, 1.15f, 1.29f, 0.07f));
         return Shape.Join(
             tank.Painted(_cherry, 70),

@@ -13,7 +13,7 @@ internal sealed class Riff : BikeDesign
 
     public override RidingPosition Position => RidingPosition.Street;
 
-    public override Color Light => Color.Hex(0xFFA22E);
+    public override Color Light => Color.Hex(0xFF7A1E);
 
     public override Wheel Front => new(0.94f, 0.43f, 0.22f, Spokes.Swept(_orange, 5));
 
