@@ -1,0 +1,122 @@
+using static Toneway.Tests.Ride.ShortRun;
+
+namespace Toneway.Tests.Ride;
+
+public sealed class RunFlowTests
+{
+    [Fact]
+    public void The_song_keeps_to_the_run_clock_through_a_pause_and_a_revival() => Sandbox.Run(() =>
+    {
+        using var host = Start(Obstacle(2000f, 0f));
+        AssertInStep();
+        PauseAndContinue(host);
+        AssertInStep();
+
+        host.WaitFor(PanelType.Revival);
+        host.Run(1);
+        host.Tap("RevivalPanel/BtnVideo");
+        host.Run(1);
+        Assert.Equal(2020, Run.Character.FollowTimeMs);
+        host.StartRide();
+        host.Run(0.5);
+        AssertInStep();
+
+        static void AssertInStep() =>
+            Assert.Equal(Run.Character.FollowTime + Time.SinceFixedStep, Run.MusicRoad.AudioSource.Position, 0.002f);
+    });
+
+    [Fact]
+    public void A_pause_just_after_a_crash_does_not_start_the_song_without_the_bike() => Sandbox.Run(() =>
+    {
+        using var host = Start(Obstacle(300f, 0f));
+        host.RunUntil(() => !Run.Character.IsFollow);
+        PauseAndContinue(host);
+
+        Assert.False(Run.MusicRoad.AudioSource.IsPlaying);
+    });
+
+    [Fact]
+    public void A_crash_in_the_last_step_is_settled_once_whatever_comes_after() => Sandbox.Run(() =>
+    {
+        using var host = Start(Light(500f, 0f), Obstacle(SECONDS * 1000f - 10f, 0f));
+        host.WaitFor(PanelType.Revival);
+        host.Run(1);
+        Assert.Equal(0, SaveData.Coin);
+        host.Tap("RevivalPanel/BtnGiveUp");
+
+        foreach (var late in new[] { EventID.GameRevivel, EventID.GameFail, EventID.GameWin })
+        {
+            EventCenter.Instance.Notice(late);
+        }
+
+        host.Run(5);
+        Assert.Equal((GameConfig.MAX_COIN_LEVEL, GameConfig.MAX_EXP_LEVEL), (SaveData.Coin, SaveData.Exp));
+        Assert.Equal(0, SaveData.FindMusicData(GameManager.Instance.LevelMusicId).FinishTime);
+    });
+
+    [Theory]
+    [InlineData("BtnReplay")]
+    [InlineData("BtnHome")]
+    public void A_run_left_just_after_a_crash_opens_nothing_more(string wayOut) => Sandbox.Run(() =>
+    {
+        using var host = Start(Obstacle(300f, 0f));
+        host.RunUntil(() => !Run.Character.IsFollow);
+        host.Run(1.9);
+        host.Tap("BtnPause");
+        host.Run(1);
+        host.Tap($"PausePanel/{wayOut}");
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            host.Step();
+            Assert.False(TestHost.IsOpen(PanelType.Revival));
+        }
+
+        Assert.Equal(0, SaveData.Exp);
+    });
+
+    [Fact]
+    public void A_level_without_tones_is_won_with_ratio_zero() => Sandbox.Run(() =>
+    {
+        using var host = Start();
+        host.RideToResult();
+
+        var record = SaveData.FindMusicData(GameManager.Instance.LevelMusicId);
+        Assert.Equal((1, 0f, 0), (record.FinishTime, record.TpRatio, SaveData.Coin));
+    });
+
+    [Fact]
+    public void A_run_that_cannot_be_set_up_says_so_and_leads_back_to_the_menus() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        host.ExpectedErrors.Add("The level cannot be read");
+        HandOver(host, "not a level");
+        host.WaitFor(PanelType.NetError);
+        host.Run(1);
+        host.Tap("NetErrorPanel/BtnClose");
+
+        host.WaitFor(PanelType.Main);
+        Assert.False(TestHost.IsOpen(PanelType.Loading));
+    });
+
+    [Fact]
+    public void The_tutorial_s_earnings_are_on_disk_as_soon_as_it_is_settled() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        host.BootToTutorial();
+        host.StartRide();
+        host.RideUntil(() => TestHost.IsOpen(PanelType.WinFaill));
+
+        SaveDataTool.DataSetNull();
+        Assert.Equal((GameConfig.MAX_COIN_LEVEL, GameConfig.MAX_EXP_LEVEL), (SaveData.Coin, SaveData.Exp));
+    });
+
+    private static void PauseAndContinue(TestHost host)
+    {
+        host.Tap("BtnPause");
+        host.Run(5);
+        host.Tap("BtnContinue");
+        host.RunUntil(() => !TestHost.IsOpen(PanelType.PausePanel));
+        host.Run(0.1);
+    }
+}
