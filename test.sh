@@ -11,8 +11,4 @@ require_packages "${GAME_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}"
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build Toneway.slnx --configuration Release --verbosity quiet
 
-display=()
-if command -v xvfb-run >/dev/null; then
-  display=(env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args='-screen 0 1600x1200x24 -noreset')
-fi
-"${display[@]}" dotnet artifacts/bin/Toneway.Tests/release/Toneway.Tests.dll "$@"
+on_virtual_display dotnet artifacts/bin/Toneway.Tests/release/Toneway.Tests.dll "$@"

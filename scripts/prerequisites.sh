@@ -32,3 +32,12 @@ require_packages() {
     echo "Could not install ${missing[*]}; going on without." >&2
   fi
 }
+
+# Runs a command on a display of its own where the machine can make one, and on the desktop's otherwise.
+on_virtual_display() {
+  if command -v xvfb-run >/dev/null; then
+    env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args='-screen 0 1600x1200x24 -noreset' "$@"
+  else
+    "$@"
+  fi
+}

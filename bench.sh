@@ -1,0 +1,12 @@
+#!/usr/bin/env bash
+# Measures the Release build and prints one "name: value" line for each figure. It takes about five minutes.
+# Name scenarios to run only those: ./bench.sh rides window
+set -euo pipefail
+cd "$(dirname "$(realpath "$0")")"
+source scripts/prerequisites.sh
+
+require_dotnet
+require_packages "${GAME_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}"
+
+dotnet build benchmarks --configuration Release --verbosity quiet >&2
+on_virtual_display dotnet artifacts/bin/Toneway.Benchmarks/release/Toneway.Benchmarks.dll "$@"

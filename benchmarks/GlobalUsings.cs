@@ -1,0 +1,14 @@
+global using Corvane;
+global using Corvane.UI;
+global using Toneway.Content;
+global using Toneway.Engine.Assets;
+global using Toneway.Engine.Audio;
+global using Toneway.Engine.Canvases;
+global using Toneway.Engine.Hosting;
+global using Toneway.Engine.Numerics;
+global using Toneway.Engine.Scenes;
+global using Toneway.Engine.Timing;
+global using Toneway.Game.Data;
+global using Toneway.Game.Music;
+global using Toneway.Game.Ride;
+global using Toneway.Testing;
