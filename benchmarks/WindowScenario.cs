@@ -95,7 +95,7 @@ internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
     private void Tap(string path)
     {
         _rider.Lift();
-        var point = TestHost.PointOn(path);
+        var point = TestHost.TryPointOn(path) ?? throw new InvalidOperationException($"{path} is out of reach.");
         Input.Post(new InputEvent(InputKind.PointerDown, point));
         Input.Post(new InputEvent(InputKind.PointerUp, point));
     }
@@ -115,14 +115,6 @@ internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
             var (start, bytes, collections) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
             _rider.Steer(Time.UnscaledDelta);
             host.RunFrame();
-
-            // A rider who is caught out by the stall is helped up, so that the song is always ridden to its end.
-            if (TestHost.IsOpen(PanelType.Revival) && !_rider.SeeksObstacles && TestHost.CanTap("RevivalPanel/BtnVideo"))
-            {
-                Tap("RevivalPanel/BtnVideo");
-                host.RunFrame();
-                _rider.Touch();
-            }
 
             if (TempData.HasInstance && Ride.Character is { IsFollow: true } character && Time.Scale > 0f)
             {

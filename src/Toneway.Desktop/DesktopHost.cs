@@ -71,13 +71,19 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         _events.Pump();
         EngineLoop.RunFrame(_clock.NextDelta());
+        ShowFrame();
+        _pacer.WaitForNextFrame();
+        _events.WaitWhileMinimised();
+        return !_events.IsCloseRequested;
+    }
+
+    /// <summary>Puts the engine's last frame in the window.</summary>
+    public void ShowFrame()
+    {
         _warmUp.Run();
         _renderer.Draw(EngineLoop.DrawList);
         _renderer.Show(_window.Picture.X, _window.Picture.Y, _window.Picture.FillsWindow);
         _window.Swap();
-        _pacer.WaitForNextFrame();
-        _events.WaitWhileMinimised();
-        return !_events.IsCloseRequested;
     }
 
     /// <summary>Saves the last frame as a PNG.</summary>

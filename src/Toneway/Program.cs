@@ -49,7 +49,13 @@ internal static class Program
             PhoneBridge.Activity = phoneHasVideo is { } isReady ? new StandInActivity { IsVideoReady = isReady } : null;
             GameContent.Register();
             Boot().Forget();
-            host.Run();
+            var isOpen = host.RunFrame();
+            Log.Info($"The first frame is up, {Screen.PixelWidth} x {Screen.PixelHeight} pixels.");
+            while (isOpen)
+            {
+                isOpen = host.RunFrame();
+            }
+
             return 0;
         }
         catch (Exception error)

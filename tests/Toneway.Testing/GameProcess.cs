@@ -14,8 +14,13 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="environment">Variables to set, each as NAME=VALUE.</param>
     public GameProcess(IEnumerable<string> arguments, params IEnumerable<string> environment)
+        : this("Toneway.dll", arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Toneway.dll"), .. arguments])
+    }
+
+    internal GameProcess(string program, IEnumerable<string> arguments, IEnumerable<string> environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -15,12 +15,12 @@ public sealed partial class TestHost
     /// <summary>Taps an object, and fails when it is hidden or covered.</summary>
     public void Tap(SceneObject target) => Tap(Reach(target) ?? throw OutOfReach(target.ToString(), [target]));
 
-    public bool CanTap(string path) => FindAll(path).Any(target => Reach(target) is not null);
+    public bool CanTap(string path) => TryPointOn(path) is not null;
 
     /// <summary>A point of the screen at which a touch lands on the object.</summary>
-    public Vector2 PointOn(string path) =>
-        FindAll(path).Select(Reach).FirstOrDefault(point => point is not null)
-        ?? throw OutOfReach(path, FindAll(path));
+    public Vector2 PointOn(string path) => TryPointOn(path) ?? throw OutOfReach(path, FindAll(path));
+
+    public static Vector2? TryPointOn(string path) => Named(path).Select(Reach).FirstOrDefault(point => point is not null);
 
     /// <summary>Whether an object of that name is active and in no group that has faded out.</summary>
     public bool IsShown(string path) => FindAll(path).Any(IsShown);
@@ -40,14 +40,16 @@ public sealed partial class TestHost
     }
 
     /// <summary>Every rectangle of that name on any canvas, shown or not.</summary>
-    public List<SceneObject> FindAll(string path)
-    {
-        var steps = path.Split('/');
-        return [.. Canvas.All.SelectMany(canvas => Tree(canvas.Owner)).Where(node => Matches(node, steps))];
-    }
+    public List<SceneObject> FindAll(string path) => [.. Named(path)];
 
     public static bool IsShown(SceneObject target) =>
         target.IsActiveInTree && Lineage(target).All(node => node.Get<CanvasGroup>() is not { Alpha: 0 });
+
+    private static IEnumerable<SceneObject> Named(string path)
+    {
+        var steps = path.Split('/');
+        return Canvas.All.SelectMany(canvas => Tree(canvas.Owner)).Where(node => Matches(node, steps));
+    }
 
     private static IEnumerable<SceneObject> Tree(SceneObject root) =>
         root.Transform.Children.ToArray().SelectMany(child => Tree(child.Owner)).Prepend(root);

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Toneway.Content;
+using Toneway.Desktop;
 
 namespace Toneway.Testing;
 
@@ -18,11 +19,13 @@ public sealed partial class TestHost : IHost, IDisposable
     private readonly ConcurrentQueue<string> _errors = new();
 
     /// <param name="dataFolder">A folder to keep across hosts, as across restarts; by default a temporary one.</param>
-    public TestHost(string? dataFolder = null, int width = 540, int height = 960, int seed = 1)
+    /// <param name="inWindow">Also shows the game in a real window. Only one test at a time may.</param>
+    public TestHost(string? dataFolder = null, int width = 540, int height = 960, int seed = 1, bool inWindow = false)
     {
         DataFolder = dataFolder ?? (_ownFolder = new TemporaryFolder()).Path;
         RandomSeed = seed;
         Log.Written += Record;
+        _window = inWindow ? new DesktopHost(new DesktopOptions(DataFolder) { Size = new(width, height) }) : null;
         EngineLoop.Start(this, width, height);
         GameContent.Register();
     }
@@ -62,6 +65,11 @@ public sealed partial class TestHost : IHost, IDisposable
         // Work on other threads takes no game time, so that a test runs the same on any machine.
         SpinWait.SpinUntil(() => !Background.IsBusy, _patience);
         EngineLoop.RunFrame(1 / FramesPerSecond);
+        if (Time.FrameCount % FRAMES_PER_SHOWN_FRAME == 0)
+        {
+            _window?.ShowFrame();
+        }
+
         ThrowOnErrors();
     }
 
@@ -154,6 +162,7 @@ public sealed partial class TestHost : IHost, IDisposable
     public void Dispose()
     {
         SpinWait.SpinUntil(() => !Background.IsBusy, _patience);
+        _window?.Dispose();
         EngineLoop.Stop();
         _ownFolder?.Dispose();
         ThrowOnErrors();

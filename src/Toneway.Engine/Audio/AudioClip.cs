@@ -68,5 +68,13 @@ public sealed class AudioClip
     public static AudioClip Silence(float seconds) =>
         FromSamples("Silence", new float[(int)Math.Round(seconds * LOWEST_SAMPLE_RATE)], 1, LOWEST_SAMPLE_RATE);
 
+    /// <summary>Decodes the whole clip into left and right pairs, for tools that measure it.</summary>
+    public Vector2[] ReadAll()
+    {
+        var frames = new Vector2[FrameCount];
+        OpenReader().Read(0, frames);
+        return frames;
+    }
+
     internal ISampleReader OpenReader() => _openReader();
 }

@@ -1,0 +1,63 @@
+using Toneway.Engine.Phone;
+using Toneway.Tests.Desktop;
+
+namespace Toneway.Tests.WholeGame;
+
+/// <summary>Visits every screen in a real window and leaves a picture of each in <c>artifacts/screens</c>.</summary>
+[Collection<Display>]
+public sealed class PictureTests
+{
+    [Theory]
+    [InlineData("en-GB", 540, 960)]
+    [InlineData("zh-CN", 450, 1080)]
+    [InlineData("zh-TW", 540, 960)]
+    public void Every_screen_of_a_first_evening_draws(string locale, int width, int height)
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(width: width, height: height, inWindow: true) { Locale = locale };
+            new Tour(host, Photographer(host, locale, first: 1)).Play();
+        });
+    }
+
+    [Fact]
+    public void The_screens_of_a_lost_connection_and_of_a_phone_without_videos_draw()
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(inWindow: true);
+            using var server = new LoopbackServer { Folder = host.AssetFolder };
+            var look = Photographer(host, host.Locale, first: 50);
+            PhoneBridge.Activity = new StandInActivity { IsVideoReady = false };
+            PlayerPrefData.SetTutorialProcess((int)TutorialProcess.CompleteTutorialLevel1, true);
+            host.Server = server.Address;
+            server.SetFault("songs/list.json", ServerFault.NotFound);
+            host.Boot();
+            host.WaitFor(PanelType.NetError);
+            host.Run(1);
+            look("no-connection");
+
+            server.SetFault("songs/list.json", ServerFault.None);
+            host.Tap("NetErrorPanel/BtnReload");
+            host.WaitFor(PanelType.Main);
+            host.Run(1);
+            host.Tap("BtnAddCoin");
+            host.Run(1);
+            host.Tap("GetCoinPanel/BtnAd");
+            host.Run(1);
+            look("waiting-for-video");
+            host.Run(11);
+            look("no-video");
+            host.Tap("NoAdPanel/BtnGet");
+            Assert.Equal(GameConfig.AD_GET_COIN_COUNT, SaveData.Coin);
+        });
+    }
+
+    private static Action<string> Photographer(TestHost host, string locale, int first)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "../../../screens", locale)).FullName;
+        return name => host.Screenshot(Path.Combine(folder, $"{first++:00}-{name}.png"));
+    }
+}
