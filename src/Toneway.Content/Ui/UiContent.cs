@@ -8,6 +8,7 @@ public static class UiContent
         BasicUi.Register();
         LoadingSceneContent.Register();
         AssetStore.RegisterScene(SceneNames.FirstIn, BootScene.Build);
+        MenuContent.Register();
 
         RegisterPanel("MessagePanel", NoticeTemplates.Toast);
         RegisterPanel("LoadingTipsPanel", NoticeTemplates.Busy);

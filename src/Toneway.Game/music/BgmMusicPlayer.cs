@@ -151,6 +151,6 @@ public sealed class BgmMusicPlayer : Component, IBuildBind<MusicClipInfo[]>
     private bool IsUse(string musicId)
     {
         var clips = SongClips.Instance;
-        return clips.HasClip(musicId) && clips.GetClip(musicId) == AudioSource.Clip;
+        return clips.IsUseForLevel(musicId) || (clips.HasClip(musicId) && clips.GetClip(musicId) == AudioSource.Clip);
     }
 }

@@ -7,12 +7,16 @@ public static partial class UIBinder
     {
         BindPanel<MainPanelMediator, MainPanel>(PanelType.Main, Panel("MainPanel"), CanvasType.Low);
         BindPanel<GamePanelMediator, GamePanel>(PanelType.Game, Panel("GamePanel"), CanvasType.Low);
+        BindPanel<GetCoinPanelMediator, GetCoinPanel>(PanelType.GetCoin, Panel("GetCoinPanel"), CanvasType.Mid);
+        BindPanel<GetMotoPanelMediator, GetMotoPanel>(PanelType.GetMoto, Panel("GetMotoPanel"), CanvasType.Height);
         BindPanel<MessagePanelMediator, MessagePanel>(PanelType.Message, Panel("MessagePanel"), CanvasType.Notice);
         BindPanel<RevivalPanelMediator, RevivalPanel>(PanelType.Revival, Panel("RevivalPanel"), CanvasType.Mid);
         BindPanel<WinFailPanelMediator, WinFailPanel>(PanelType.WinFaill, Panel("WinFailPanel"), CanvasType.Mid);
         BindPanel<SwitchSplashPanelMediator, SwitchSplashPanel>(
             PanelType.SwitchSplash, Panel("SwitchSplashPanel"), CanvasType.Notice);
         BindPanel<PausePanelMediator, PausePanel>(PanelType.PausePanel, Panel("PausePanel"), CanvasType.Mid);
+        BindPanel<SettingPanelMediator, SettingPanel>(PanelType.SettingPanel, Panel("SettingPanel"), CanvasType.Mid);
+        BindPanel<NoAdPanelMediator, NoAdPanel>(PanelType.NoAd, Panel("NoAdPanel"), CanvasType.Top);
         BindPanel<NpcTipsPanelMediator, NpcTipsPanel>(PanelType.NPCTips, Panel("NpcTipsPanel"), CanvasType.Top);
         BindPanel<LoadingPanelMediator, LoadingPanel>(PanelType.Loading, Panel("LoadingPanel"), CanvasType.Notice);
         BindPanel<NetErrorPanelMediator, NetErrorPanel>(PanelType.NetError, Panel("NetErrorPanel"), CanvasType.Notice);
@@ -21,6 +25,8 @@ public static partial class UIBinder
 
         BindComponent<SongItemMediator>(Item("SongItem"), preLoad: true, 5);
         BindComponent<SongItemInMusicMediator>(Item("SongItemInMusic"), preLoad: true, 20);
+        BindComponent<MotoItemMediator>(Item("MotoItem"), preLoad: true, 8);
+        BindComponent<CareerAwardItemMediator>(Item("CareerAwardItem"), preLoad: true, 30);
         BindComponent<PerfectItemMediator>(Item("PerfectItem"), preLoad: true, 4);
     }
 

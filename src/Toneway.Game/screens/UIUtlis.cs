@@ -32,7 +32,7 @@ public static class UIUtlis
     {
         if (App.Host.IsNetworkReachable)
         {
-            UIManager.Instance.OpenPanel(PanelType.NoAd, success);
+            Panel<NoAdPanelMediator>(PanelType.NoAd).ShowTips(success);
         }
         else
         {

@@ -62,6 +62,10 @@ public static partial class Kit
     public static SceneObject Light(string name, Color color, float size, float alpha = 0.6f) =>
         Picture(name, "effects/glow").Sized(size).Tinted(color, alpha).Additive();
 
+    /// <summary>Light with slowly turning rays, to stand behind a prize.</summary>
+    public static SceneObject Halo(string name, Color color, float size) => Light(name, color, size, alpha: 0.5f).Holding(
+        Picture("Rays", "effects/rays").Stretched().Tinted(color, 0.4f).Additive().Spinning(-8));
+
     /// <summary>A thin bright line that fades at both ends.</summary>
     public static SceneObject Rule(string name, float width, Color color) =>
         Picture(name, "effects/streak").Sized(width, 28).Tinted(color).Additive();

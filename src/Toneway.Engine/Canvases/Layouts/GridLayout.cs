@@ -13,6 +13,9 @@ public class GridLayout : GroupLayout
     /// <summary>Above 0, the fixed number of rows.</summary>
     public int Rows { get; set => Change(ref field, value); }
 
+    /// <summary>Puts the first row at the bottom.</summary>
+    public bool GrowsUpwards { get; set => Change(ref field, value); }
+
     protected override Vector2 Measure(List<RectTransform> items)
     {
         if (items.Count == 0)
@@ -28,9 +31,11 @@ public class GridLayout : GroupLayout
     protected override void Arrange(List<RectTransform> items, Vector2 start)
     {
         var columns = ColumnsFor(items.Count);
+        var lastRow = (items.Count - 1) / columns;
         for (var i = 0; i < items.Count; i++)
         {
-            Place(items[i], start + new Vector2(i % columns, i / columns) * (CellSize + Spacing), CellSize);
+            var row = GrowsUpwards ? lastRow - i / columns : i / columns;
+            Place(items[i], start + new Vector2(i % columns, row) * (CellSize + Spacing), CellSize);
         }
     }
 

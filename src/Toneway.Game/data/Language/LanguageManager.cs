@@ -22,6 +22,9 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
     public LanguageType CurLanguageType { get; private set; }
 
+    /// <summary>Lettering that is drawn as a picture exists in Chinese, for both scripts, and in English.</summary>
+    public bool IsChinese => CurLanguageType <= LanguageType.TraditionalChinese;
+
     public string GetValue(int key) => _dictionary.GetValueOrDefault(key, MISSING_TEXT);
 
     /// <summary>The text with its "%s" placeholders filled in order. Those left over stay as they are.</summary>

@@ -29,6 +29,9 @@ public sealed class SongClips : MonoSingleton<SongClips>
         return HasClip(info.MusicId) ? ResultState.Success : ResultState.Fail;
     }
 
+    /// <summary>Whether this is the song of the run that is being prepared or played.</summary>
+    public bool IsUseForLevel(string musicId) => musicId.Length > 0 && GameManager.Instance.LevelMusicId == musicId;
+
     public void Release(string musicId)
     {
         _httpState.Forget(musicId);

@@ -6,6 +6,17 @@ public class UIComponent : MonoPoolObject, IBuildBind
     public static T CreateInstance<T>()
         where T : UIComponent => UIManager.Instance.CreateInstance<T>();
 
+    /// <summary>Takes an item from its pool and puts it last in a list.</summary>
+    public static T CreateInstance<T>(Transform parent)
+        where T : UIComponent
+    {
+        var item = CreateInstance<T>();
+        item.Transform.SetParent(parent, keepWorldPose: false);
+        item.Transform.SiblingIndex = parent.Children.Length - 1;
+        item.ResetTransformPram();
+        return item;
+    }
+
     public static T[] CreateInstances<T>(int num)
         where T : UIComponent => UIManager.Instance.CreateInstances<T>(num);
 

@@ -12,7 +12,7 @@ public sealed class FinishFlag : Component
     protected override void OnCreated()
     {
         Renderer ??= Owner.Require<Renderer>();
-        var isChinese = LanguageManager.Instance.CurLanguageType <= LanguageType.TraditionalChinese;
+        var isChinese = LanguageManager.Instance.IsChinese;
         Renderer.OwnMaterial.MainTexture = isChinese ? TextureCn : TextureEn;
     }
 }

@@ -1,0 +1,100 @@
+namespace Toneway.Content.Ui;
+
+/// <summary>The garage tab, the bikes of its strip, and the pop-up that shows off a new one.</summary>
+internal static class GarageTemplates
+{
+    // What the hub's bars cover.
+    private const float TOP_BAR = 190;
+    private const float TAB_BAR = 200;
+
+    private const float STRIP_HEIGHT = 340;
+    private const float BUTTON_ROOM = 210;
+    private const float BUTTON_WIDTH = 640;
+    private const float BELOW_STAGE = TAB_BAR + BUTTON_ROOM + STRIP_HEIGHT;
+
+    private static readonly Vector2 _cardSize = new(320, 290);
+
+    public static SceneObject Tab() => Kit.Panel("RoomSubPanel",
+        Kit.Group("ModelStage", Kit.Photo("RawImgRole"), Kit.Spinner("LoadingTips"))
+            .Sized(1080, 860).At(0, (BELOW_STAGE - TOP_BAR) / 2 - 60),
+        Kit.Group("NamePlate",
+            Kit.Grade("IconGrade", 150).AtLeft(0),
+            Kit.Text("TxtName", TextStyle.Title with { Size = 84 }, width: 780).AtLeft(170, y: 8)
+                .Aligned(Alignment.Left).Glowing(Palette.Violet, 18),
+            Kit.Picture("Line", "panels/bar-fill").Sized(420, 10).AtLeft(166, y: -58))
+        .Sized(1080 - 2 * Kit.MARGIN, 150).AtTop(TOP_BAR + 30),
+        Kit.Group("BoottmLayout",
+            Kit.Group("Layout",
+                Strip(),
+                UnderStrip(Kit.MainButton("BtnDrive", label: "Content/TxtDrive", width: BUTTON_WIDTH)),
+                UnderStrip(Kit.MainButton("BtnBuy", label: "Content/TxtCoin", icon: "coin", width: BUTTON_WIDTH)),
+                UnderStrip(Kit.Picture("StateEquip", "panels/slab-active").Sized(BUTTON_WIDTH - 80, 130)).Holding(
+                    Kit.Text("TxtEquiped", TextStyle.Label with { Color = Palette.Cyan }, width: 460).LedBy(
+                        Kit.Icon("Icon", "check", 52).Tinted(Palette.Cyan))))
+            .Sized(1080, STRIP_HEIGHT).AtBottom(TAB_BAR + BUTTON_ROOM).Wide()));
+
+    public static SceneObject Item() => Kit.Group("MotoItem",
+        Kit.Picture("Content", "panels/card").Stretched().Holding(
+            Kit.Picture("StateSelect", "panels/card-active").Stretched().Holding(
+                Kit.Light("Light", Palette.Cyan, 300, alpha: 0.35f).At(0, 10)),
+            Kit.Rule("Floor", 280, Palette.Violet).At(0, -56),
+            BikePicture("IconMoto", width: 270).At(0, 18),
+            Kit.Spinner("LoadingTips", 72).At(0, 18),
+            Kit.Grade("IconGrade", 84).AtTopLeft(18, 20),
+            Kit.Icon("StateLock", "lock", 40).AtTopRight(30, 32).Tinted(Palette.Ice, 0.8f),
+            Kit.Text("TxtName", TextStyle.Caption with { Color = Color.White }, width: 250).AtBottom(30),
+            Kit.Group("SelectTips", Kit.Picture("Frame", "panels/frame").Stretched().Tinted(Palette.Cyan).Additive())
+                .Grouped().Playing(Clips.Breathe(dimmest: 0.25f))))
+        .Sized(_cardSize.X, _cardSize.Y).AsButton();
+
+    public static SceneObject NewBike()
+    {
+        var show = Clips.WindowShow()
+            .Scale("Content/Halo", (0, 0.2f), (0.6f, 1, Ease.OutCubic))
+            .AnchoredPosition("Content/Icon", (0, new(-1100, 70)), (0.5f, new(0, 70), Ease.OutBack))
+            .Fade("Content/NameInfo", (0, 0), (0.35f, 0), (0.6f, 1));
+        return Kit.Panel("GetMotoPanel",
+            Kit.Group("Scrim", Kit.Backdrop("Night")).Grouped(),
+            Kit.Group("Content",
+                Kit.Halo("Halo", Palette.Magenta, size: 1600).At(0, 70),
+                Kit.Picture("Ticks", "effects/ring-ticks").Sized(940).At(0, 70).Tinted(Palette.Cyan, 0.5f).Spinning(6),
+                Kit.Picture("Arcs", "effects/ring-arcs").Sized(880).At(0, 70).Tinted(Palette.Cyan, 0.8f).Spinning(-24),
+                Kit.Rule("Floor", 1080, Palette.Cyan).At(0, -170),
+                Kit.Particles("Glints", Glitter.Twinkle(width: 980, height: 900, Palette.Gold)).At(0, 70),
+                BikePicture("Icon", width: 920).At(0, 70),
+                Kit.Picture("ImgEn", "titles/bike-en").Sized(960, 216).At(0, 660).Grouped(),
+                Kit.Picture("ImgCn", "titles/bike-zh").Sized(960, 216).At(0, 660).Grouped(),
+                Kit.Picture("NameInfo", "panels/slab-active").Sized(760, 160).At(0, -490).Grouped().Holding(
+                    Kit.Text("TxtName", TextStyle.Title, width: 640).Glowing(Palette.Violet)),
+                Kit.Text("TxtNext", TextStyle.Body with { Color = Palette.Ice }, width: 900).At(0, -660)
+                    .Grouped().Playing(Clips.Breathe()))
+            .Grouped(),
+            Kit.Group("BtnClose").With(new TouchArea(), new MultiImageButton()))
+        .WithClips(show, Clips.WindowHide());
+    }
+
+    /// <summary>A place for a bike's icon, which a mediator supplies.</summary>
+    public static SceneObject BikePicture(string name, float width) =>
+        Kit.Block(name, Color.White).Sized(width, width * 0.65f).Adjust<Image>(image => image.KeepAspect = true);
+
+    private static SceneObject Strip()
+    {
+        const float SIDE = Kit.MARGIN - Art.GLOW_MARGIN;
+        var content = Kit.Group("Content").Sized(0, _cardSize.Y).Pivoted(0, 0.5f).AtLeft(0).With(
+            new GridLayout { Rows = 1, CellSize = _cardSize, Padding = new Margins(SIDE, SIDE, 0, 0) },
+            new SelfSizing { Width = true });
+        var viewport = Kit.Group("Viewport", Kit.Group("ContentRoot", content)).With(new Mask());
+        return Kit.Group("MotoList", viewport).Sized(1080, STRIP_HEIGHT).With(
+            new ScrollView
+            {
+                Viewport = viewport.RectTransform,
+                Content = content.RectTransform,
+                Horizontal = true,
+                Vertical = false,
+            },
+            new ScaleFitParent { Match = ScaleFitParent.MatchType.Height, ExpandWidthOrHeight = true },
+            new PointerHandleEvent());
+    }
+
+    private static SceneObject UnderStrip(SceneObject node) => node.At(0, -(STRIP_HEIGHT + BUTTON_ROOM) / 2 + 14);
+}
