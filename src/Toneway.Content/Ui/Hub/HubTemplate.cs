@@ -21,7 +21,9 @@ public static class HubTemplate
         Kit.Group("BgRoot", Kit.Picture("City", "backdrops/hub").At(0, HORIZON_BELOW_MIDDLE - 40)).Sized(0),
         RecommendTemplate.Build(),
         SongTemplates.Tab(),
+        GarageTemplates.Tab(),
         TabBar(),
+        CareerTemplates.Page(),
         TopBar()));
 
     /// <summary>Places a square button in the top bar, counting from its right end.</summary>

@@ -6,6 +6,8 @@ public sealed class MainPanel : UIPanelObject
     public RectTransform m_BgRoot { get; private set; } = null!;
     public RecommendSubPanel m_RecommendSubPanel { get; private set; } = null!;
     public MusicSubPanel m_MusicSubPanel { get; private set; } = null!;
+    public RoomSubPanel m_RoomSubPanel { get; private set; } = null!;
+    public CareerPanel m_CareerPanel { get; private set; } = null!;
     public MultiImageButton m_BtnRecommond { get; private set; } = null!;
     public CanvasGroup m_StateActive { get; private set; } = null!;
     public Text m_TxtName_Text { get; private set; } = null!;
@@ -32,6 +34,8 @@ public sealed class MainPanel : UIPanelObject
         m_BgRoot = Find<RectTransform>("Content/BgRoot");
         m_RecommendSubPanel = Owner.Child("Content/RecommendSubPanel").BuildBind<RecommendSubPanel>();
         m_MusicSubPanel = Owner.Child("Content/MusicSubPanel").BuildBind<MusicSubPanel>();
+        m_RoomSubPanel = Owner.Child("Content/RoomSubPanel").BuildBind<RoomSubPanel>();
+        m_CareerPanel = Owner.Child("Content/CareerPanel").BuildBind<CareerPanel>();
         m_BtnRecommond = Find<MultiImageButton>("Content/Bottom/BtnRecommond");
         m_StateActive = Find<CanvasGroup>("Content/Bottom/BtnRecommond/StateActive");
         m_TxtName_Text = Find<Text>("Content/Bottom/BtnRecommond/TxtName");

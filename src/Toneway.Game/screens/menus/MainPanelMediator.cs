@@ -9,6 +9,8 @@ public sealed class MainPanelMediator : UIPanel
     private MainPanel _ui = null!;
     private RecommendSubPanelMediator _recommendSubPanel = null!;
     private MusicSubPanelMediator _musicSubPanel = null!;
+    private RoomSubPanelMediator _roomSubPanel = null!;
+    private CareerPanelMediator _careerPanel = null!;
     private SubPanelType _curSubPanelType;
 
     // Both in the order of SubPanelType.
@@ -32,6 +34,7 @@ public sealed class MainPanelMediator : UIPanel
     private Vector3 TabBgPoint => _curSubPanelType switch
     {
         SubPanelType.Music => _musicSubPanel.BgPoint,
+        SubPanelType.Room => _roomSubPanel.BgPoint,
         _ => _recommendSubPanel.BgPoint,
     };
 
@@ -42,15 +45,17 @@ public sealed class MainPanelMediator : UIPanel
         _recommendSubPanel =
             UISubPanel.CreateInstance<RecommendSubPanelMediator, RecommendSubPanel>(_ui.m_RecommendSubPanel.Owner);
         _musicSubPanel = UISubPanel.CreateInstance<MusicSubPanelMediator, MusicSubPanel>(_ui.m_MusicSubPanel.Owner);
-        _tabs = [_recommendSubPanel, _musicSubPanel];
+        _roomSubPanel = UISubPanel.CreateInstance<RoomSubPanelMediator, RoomSubPanel>(_ui.m_RoomSubPanel.Owner);
+        _careerPanel = UISubPanel.CreateInstance<CareerPanelMediator, CareerPanel>(_ui.m_CareerPanel.Owner);
+        _tabs = [_recommendSubPanel, _musicSubPanel, _roomSubPanel];
         _bottomOptionStateController =
         [
             new(_ui.m_TxtName_Outline, _ui.m_StateActive),
             new(_ui.m_TxtName_Outline_2, _ui.m_StateActive_2),
             new(_ui.m_TxtName_Outline_3, _ui.m_StateActive_3),
         ];
-        WireButtons(_ui.m_BtnRecommond, _ui.m_BtnMusic);
-        WireButtons(_ui.m_BtnAddCoin, _ui.m_BtnMoreGame_MultiImageButton);
+        WireButtons(_ui.m_BtnRecommond, _ui.m_BtnMusic, _ui.m_BtnMoto);
+        WireButtons(_ui.m_BtnAddCoin, _ui.m_BtnAdminInfo, _ui.m_BtnMoreGame_MultiImageButton);
     }
 
     public override void LateInit()
@@ -105,10 +110,19 @@ public sealed class MainPanelMediator : UIPanel
         base.OnBtnClick(button);
         if (button == _ui.m_BtnAddCoin)
         {
-            var page = TabEventName;
+            var page = _careerPanel.IsVisible ? ShuShuEventName.career : TabEventName;
             LudraSdk.Instance.ShuShuDotEvent(page, ShuShuFieldName.get_coins_click);
             UIManager.Instance.OpenPanel(PanelType.GetCoin);
             Sounds.Instance.Play(SoundNames.AddCoinBtn);
+        }
+        else if (button == _ui.m_BtnAdminInfo)
+        {
+            if (!_careerPanel.IsVisible)
+            {
+                UIManager.Instance.OpenPanel(PanelType.SwitchSplash, (Action)OpenCareer);
+            }
+
+            Sounds.Instance.Play(SoundNames.ClickHead);
         }
         else if (button == _ui.m_BtnMoreGame_MultiImageButton)
         {
@@ -155,6 +169,26 @@ public sealed class MainPanelMediator : UIPanel
     {
         _ui.m_BtnMoreGame_CanvasGroup.Owner.SetActive(LudraSdk.Instance.HasMorGameButton());
         _ui.m_BtnMoreGame_CanvasGroup.SetValid(show);
+    }
+
+    private void OpenCareer()
+    {
+        HideSubPanels();
+        LudraSdk.Instance.ShuShuDotEvent(TabEventName, ShuShuFieldName.career_click);
+        _careerPanel.Open((Action)ShowSubPanels);
+    }
+
+    /// <summary>The tab stays open behind the career page, so that it comes back as it was.</summary>
+    private void HideSubPanels()
+    {
+        Array.Find(_tabs, tab => tab.IsVisible)?.View.Alpha0DisableTouchable();
+        RefreshMoreGameButtonState(false);
+    }
+
+    private void ShowSubPanels()
+    {
+        Array.Find(_tabs, tab => tab.IsVisible)?.View.Alpha1EnableTouchable();
+        RefreshMoreGameButtonState(_recommendSubPanel.IsVisible);
     }
 
     private void SyncCoinInfo() => _ui.m_TxtCoin.SetNumber(SaveData.Coin);
