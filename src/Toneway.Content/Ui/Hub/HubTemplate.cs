@@ -9,6 +9,9 @@ public static class HubTemplate
     /// <summary>The room that the tab bar takes from a page.</summary>
     public const float TAB_BAR_HEIGHT = 200;
 
+    /// <summary>How far above the middle of a page's stage the backdrop's horizon lies.</summary>
+    public const float HORIZON_ABOVE_STAGE = 10;
+
     private const float TAB_WIDTH = 360;
     private const float BLOCK_HEIGHT = 128;
     private const float BLOCK_TOP = 40;
@@ -18,7 +21,7 @@ public static class HubTemplate
 
     public static SceneObject Build() => Kit.Panel("MainPanel", Kit.Group("Content",
         Kit.Block("Night", Palette.Night).Blocking(),
-        Kit.Group("BgRoot", Kit.Picture("City", "backdrops/hub").At(0, HORIZON_BELOW_MIDDLE - 40)).Sized(0),
+        Kit.Group("BgRoot", Kit.Picture("City", "backdrops/hub").At(0, HORIZON_BELOW_MIDDLE + HORIZON_ABOVE_STAGE)).Sized(0),
         RecommendTemplate.Build(),
         SongTemplates.Tab(),
         GarageTemplates.Tab(),
@@ -36,7 +39,7 @@ public static class HubTemplate
 
     private static SceneObject LevelBlock()
     {
-        var level = Kit.Text("TxtLv", TextStyle.Label with { Size = 40 }, 220).AtTopLeft(0, -62).Aligned(Alignment.Left);
+        var level = Kit.Text("TxtLv", TextStyle.Label with { Size = 40 }, 220).AtTopLeft(0, -57).Aligned(Alignment.Left);
         var portrait = Kit.Picture("Portrait", "panels/disc").Sized(116).Tinted(Palette.Dusk).AtLeft(8).Holding(
             Kit.Light("Light", Palette.Blue, 150, 0.9f),
             Kit.Picture("Helmet", "figures/helmet").Sized(92),
@@ -75,7 +78,7 @@ public static class HubTemplate
                 Kit.Picture("StateActive", "panels/tab-light").Grouped(0).Holding(
                     Kit.Light("Light", Palette.Cyan, 190, 0.35f).At(0, 26),
                     glyph.Copy().Tinted(Palette.Cyan)),
-                caption.With(new Outline { Color = Palette.Blue.WithAlpha(0.8f), Width = 3 }))
+                caption.With(new Outline { Color = Palette.Blue.WithAlpha(0.55f), Width = 2.5f }))
             .Sized(TAB_WIDTH, 186).AtBottom(0, place * TAB_WIDTH).AsButton();
     }
 }

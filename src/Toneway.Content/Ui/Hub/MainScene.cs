@@ -31,8 +31,8 @@ public static class MainScene
     private static SceneObject CameraRig()
     {
         var rig = new SceneObject("CameraRig");
-        var eye = rig.AddNode("Camera", new Vector3(0, 2.75f, -9.2f));
-        eye.Transform.LocalEuler = new Vector3(11.6f, 0, 0);
+        var eye = rig.AddNode("Camera", new Vector3(0, 2.5f, -9.3f));
+        eye.Transform.LocalEuler = new Vector3(11.4f, 0, 0);
         eye.Add(new Camera
         {
             Enabled = false,

@@ -5,13 +5,13 @@ public static class RecommendTemplate
 {
     private const float COVER_SIZE = 480;
     private const float COVER_Y = 84;
-    private const float NAME_WIDTH = 760;
+    private const float NAME_WIDTH = 900;
     private static readonly Vector2 _songInfoSize = new(1080, 740);
 
     // Heights above the bottom of a 9:16 screen. A taller screen spreads them out in proportion.
     private const float BUTTON_HEIGHT = 296;
-    private const float STAGE_HEIGHT = 690;
-    private const float SONG_INFO_HEIGHT = 990;
+    private const float STAGE_HEIGHT = 670;
+    private const float SONG_INFO_HEIGHT = 940;
 
     public static SceneObject Build() => Kit.Panel("RecommendSubPanel",
         Kit.Group("DragInput").With(new UIRayCast(), new PointerHandleEvent()),
@@ -41,13 +41,15 @@ public static class RecommendTemplate
         var bar = Kit.Block("MusicBarItem", Color.White).Sized(16, 6).Pivoted(0.5f, 0).Additive()
             .With(new Gradient { topColor = Color.White.WithAlpha(0.95f), bottomColor = Color.White.WithAlpha(0.2f) });
         return Kit.Group("MusicView", bar, Kit.Spinner("ClipLoadingTips", 56).AtTopRight(Kit.MARGIN, 60))
-            .Sized(1080, 270).Pivoted(0.5f, 0).AtHeight(STAGE_HEIGHT, -40)
+            .Sized(1080, 270).Pivoted(0.5f, 0).AtHeight(STAGE_HEIGHT, HubTemplate.HORIZON_ABOVE_STAGE)
             .With(new MusicViewImageBar
             {
                 Bar = bar,
                 Gradient = ColorRamp.Even(Palette.Cyan, Palette.Blue, Palette.Violet, Palette.Magenta),
                 BassOffset = 4,
                 TrebleOffset = 24,
+                Level = 7,
+                TrebleSensibility = 200,
             });
     }
 
@@ -57,7 +59,7 @@ public static class RecommendTemplate
         {
             Match = ScaleFitParent.MatchType.Height,
             Flexible = true,
-            FlexibleWidthOrHeight = _songInfoSize.Y * 1.25f,
+            FlexibleWidthOrHeight = _songInfoSize.Y * 1.18f,
         };
         var info = Kit.Group("SongInfo",
             Kit.Light("Light", Palette.Violet, 1100, 0.75f).At(0, COVER_Y),
@@ -95,15 +97,15 @@ public static class RecommendTemplate
 
     private static SceneObject NameInfo()
     {
-        var name = Kit.Text("TxtSongName", TextStyle.Title with { Size = 54, Spacing = 0 }).Glowing(Palette.Violet)
+        var name = Kit.Text("TxtSongName", TextStyle.Title with { Size = 47, Spacing = 0 }).Glowing(Palette.Violet)
             .With(new SelfSizing { Width = true });
-        var mask = Kit.Group("MaskSongName", name).Sized(NAME_WIDTH + 80, 110).At(0, 40)
+        var mask = Kit.Group("MaskSongName", name).Sized(NAME_WIDTH, 110).At(0, 40)
             .With(new Mask { Softness = new Vector2(16, 0) });
         name.With(new MaskMovingText { MaskRectTransform = mask.RectTransform });
         var best = Kit.Icon("Best", "trophy", 44).Tinted(Palette.Gold);
         return Kit.Group("NameInfo",
                 mask,
-                Kit.Text("TxtScore", TextStyle.Number with { Size = 44, Color = Palette.Ice }).At(0, -32).LedBy(best))
+                Kit.Text("TxtScore", TextStyle.Number with { Size = 42, Color = Palette.Ice }).At(0, -26).LedBy(best))
             .Sized(NAME_WIDTH, 160).AtBottom(10).Grouped(0);
     }
 }
