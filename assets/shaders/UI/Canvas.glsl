@@ -41,7 +41,8 @@ vec4 graphicColor()
 {
     vec4 color = vColor;
 #ifdef HAS_MainTex
-    color *= texture(_MainTex, vUv);
+    // Art lies flat on the screen, where leaning towards the larger mipmap keeps it crisp without shimmer.
+    color *= texture(_MainTex, vUv, -0.6);
 #endif
 #if PASS > 0
     color *= coverage(vScreen, _InnerBox, _InnerEdge);

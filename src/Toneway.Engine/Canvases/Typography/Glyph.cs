@@ -6,7 +6,7 @@ namespace Toneway.Engine.Canvases;
 internal sealed class Glyph(int codePoint, SKTypeface typeface, ushort id, float advance, int missingWeight, bool slant)
 {
     private const float SLANT = -0.166f;
-    private const float THICKENING_EMS_PER_WEIGHT = 0.00006f;
+    private const float THICKENING_EMS_PER_WEIGHT = 0.00008f;
 
     public int CodePoint => codePoint;
 
