@@ -3,10 +3,8 @@ namespace Toneway.Content.Ui;
 /// <summary>The garage tab, the bikes of its strip, and the pop-up that shows off a new one.</summary>
 internal static class GarageTemplates
 {
-    // What the hub's bars cover.
-    private const float TOP_BAR = 190;
-    private const float TAB_BAR = 200;
-
+    private const float TOP_BAR = HubTemplate.TOP_BAR_HEIGHT;
+    private const float TAB_BAR = HubTemplate.TAB_BAR_HEIGHT;
     private const float STRIP_HEIGHT = 340;
     private const float BUTTON_ROOM = 210;
     private const float BUTTON_WIDTH = 640;

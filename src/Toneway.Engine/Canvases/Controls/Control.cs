@@ -88,7 +88,13 @@ public abstract class Control : CanvasComponent, IPressHandler, IHoverHandler
         _selected = _selected == this ? null : _selected;
     }
 
-    protected override void OnEnabled() => RefreshState(immediately: true);
+    protected override void OnEnabled()
+    {
+        RefreshState(immediately: true);
+
+        // A new control is in its normal state already, and its graphic does not yet show it.
+        ShowState(State, immediately: true);
+    }
 
     private void RefreshState(bool immediately = false)
     {
