@@ -27,6 +27,30 @@ vec3 around()
         + texture(_MainTex, vUv + across).rgb + texture(_MainTex, vUv - across).rgb);
 }
 
+vec3 frameAt(int x, int y)
+{
+    return texelFetch(_MainTex, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(uTargetPixels) - 1), 0).rgb;
+}
+
+// Hides the steps of a jagged edge by averaging along it, never across it.
+vec3 smoothedFrame()
+{
+    vec3 color = frameAt(0, 0);
+#if SAMPLES == 1
+    const vec3 LUMA = vec3(0.35, 0.5, 0.15);
+    float upRight = dot(frameAt(1, 1) - frameAt(-1, -1), LUMA);
+    float upLeft = dot(frameAt(-1, 1) - frameAt(1, -1), LUMA);
+    vec2 along = vec2(upRight + upLeft, upLeft - upRight);
+    float contrast = max(abs(along.x), abs(along.y));
+    if (contrast > 0.1)
+    {
+        vec2 reach = along / (contrast * uTargetPixels);
+        color = (color + textureLod(_MainTex, vUv + reach, 0.0).rgb + textureLod(_MainTex, vUv - reach, 0.0).rgb) / 3.0;
+    }
+#endif
+    return color;
+}
+
 void main()
 {
 #if PASS == 0
@@ -38,7 +62,7 @@ void main()
 #elif PASS == 1
     fragColor = vec4(around(), 1.0);
 #else
-    vec3 color = texelFetch(_MainTex, ivec2(gl_FragCoord.xy), 0).rgb;
+    vec3 color = smoothedFrame();
     vec3 glow = min(texture(_BloomTex, vUv).rgb * _BloomColor.rgb, 1.0);
     vec2 offset = vUv - 0.5;
 

@@ -5,8 +5,8 @@
 uniform vec4 _Color = vec4(1.0);
 uniform vec3 _Core = vec3(1.0);
 uniform sampler2D _MainTex;
-uniform vec2 _Near = vec2(7.0, 34.0); // what does not stay is gone at the first distance and whole at the second
-uniform vec2 _Far = vec2(220.0, 520.0); // beyond, tones would heap up into one glare on the horizon
+uniform vec2 _Near = vec2(10.0, 55.0); // what does not stay is gone at the first distance and whole at the second
+uniform vec2 _Far = vec2(130.0, 480.0); // beyond, tones would heap up into one glare on the horizon
 uniform vec2 _Scroll = vec2(0.0);
 uniform float _Pulse = 0.0;
 uniform float _PulseGain = 0.0;

@@ -4,6 +4,7 @@
 //  - A sampler that the material leaves unset reads white. For one that is set, HAS followed by its name is defined
 //    (HAS_MainTex), so that a shader can skip the look-up.
 //  - PASS is the number of the pass that a blit asks for, otherwise 0. OPAQUE or BLENDED is defined by the material.
+//  - SAMPLES is how many samples each pixel of the window's 3D view has; with 1 its edges are jagged.
 //  - A line #include "File.glsl" stands for that file, the first time.
 //  - Textures hold, and fragments write, colour already multiplied by alpha. Vertex colours and tints are not.
 

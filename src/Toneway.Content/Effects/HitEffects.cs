@@ -15,10 +15,10 @@ internal static class HitEffects
         var fan = EmitShape.Cone(32, (0, 0.3f)).Turned(-28, 72, 0).Moved(0.2f, 0.5f, 0).Mirrored();
         return
         [
-            Sparks.Ripple(Flare.Glow, hues.Main, 6, 0.22f),
+            Sparks.Ripple(Flare.Glow, hues.Deep, 5, 0.22f),
             Sparks.Ripple(Flare.Ring, hues.Main, 6.5f, 0.34f),
             Sparks.Ripple(Flare.Hexagon, hues.Deep, 4.2f, 0.3f) with { Spin = 200 },
-            Sparks.Flash(Flare.Star, hues.Main, 8, 0.2f, 0.9f) with { Aspect = 0.5f },
+            Sparks.Pulse(Flare.Star, ParticleForm.Billboard, hues.Main, 8, 0.2f, 1.1f) with { Aspect = 0.35f },
             Sparks.Spray(22, fan, (12, 30), hues.Main, hues.Deep) with { Gravity = _slipstream },
             Sparks.Shards(10, fan, (5, 12), hues.Main, hues.Accent) with { Gravity = _slipstream * 2 },
         ];
@@ -31,10 +31,9 @@ internal static class HitEffects
         var fountains = EmitShape.Cone(16, (0, 0.3f)).Turned(-72, -20, 0).Moved(3.5f, 0.3f, 3).Mirrored();
         return
         [
-            Sparks.Ripple(Flare.Glow, hues.Deep, 15, 0.3f) with { Aspect = 0.7f },
-            Sparks.Ripple(Flare.Ring, hues.Main, 13, 0.42f),
-            Sparks.Ripple(Flare.Ring, hues.Accent, 9, 0.42f) with { StartDelay = 0.07f },
-            Sparks.Flash(Flare.Star, hues.Main, 18, 0.25f, 0.5f) with { Aspect = 0.25f },
+            Sparks.Ripple(Flare.Ring, hues.Main, 11, 0.36f),
+            Sparks.Ripple(Flare.Hexagon, hues.Accent, 7, 0.36f) with { StartDelay = 0.05f, Spin = -120 },
+            Sparks.Pulse(Flare.Star, ParticleForm.Billboard, hues.Main, 16, 0.25f, 0.8f) with { Aspect = 0.14f },
             Sparks.Spray(36, fountains, (10, 26), hues.Main, hues.Accent) with { Lifetime = (0.3f, 0.55f) },
             Sparks.Shards(22, bar, (2, 8), hues.Main, hues.Deep) with { Gravity = _slipstream * 2 },
         ];
@@ -87,9 +86,9 @@ internal static class HitEffects
         Sparks.Burst(Flare.Beam, 1, hues.Main) with
         {
             Form = ParticleForm.Flat,
-            Shape = EmitShape.Point.Moved(x, 0.4f, 24),
-            Size = 2,
-            Aspect = 24,
+            Shape = EmitShape.Point.Moved(x, 0.4f, 22),
+            Size = 1.4f,
+            Aspect = 36,
             Lifetime = 0.3f,
         };
 

@@ -7,7 +7,7 @@ internal static class SpeedEffects
 
     /// <summary>The trail is taken once for a whole ride, so its material follows the mode by itself.</summary>
     private static Material TrailLight => field ??=
-        Neon.Light("Trail", Hues.Blue.Main, Color.White.Brighten(0.7f)).Set("_HighColor", Hues.Red.Main);
+        Neon.Light("Trail", Hues.Blue.Main, Color.White.Brighten(0.45f)).Set("_HighColor", Hues.Red.Main);
 
     /// <summary>Lines that stream out from the far end of the road and pass well outside it.</summary>
     public static ParticleStyle[] SpeedLines() =>
@@ -32,7 +32,7 @@ internal static class SpeedEffects
             Shape = EmitShape.Point.Moved(0, Sparks.ABOVE_ROAD, 0),
             RatePerDistance = 1,
             MaxParticles = 24,
-            Size = 0.75f,
+            Size = 0.6f,
         },
         Sparks.Stream(Flare.Streak, 45, 0.22f, Color.White) with
         {

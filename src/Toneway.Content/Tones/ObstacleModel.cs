@@ -26,6 +26,7 @@ internal static class ObstacleModel
         // Added to the red of high mode, green would turn into the tones' yellow.
         light.Blend = Blend.Alpha;
         light.Order = 1;
+        light.Set("_Near", new Vector4(8, 22, 0, 0));
         return new Template(name, () =>
         {
             var obstacle = new SceneObject(name);

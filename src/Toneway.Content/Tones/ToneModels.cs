@@ -24,19 +24,23 @@ internal static class ToneModels
             .Flat()
             .Mapped(vertex => vertex with { Surface = new Vector2(1, Facet(vertex.Normal)) })
             .Moved(0, 1.6f, 0);
-        var light = Flare.Beam.Standing(3.2f, 12).Moved(0, 6, 0.6f).Painted(Neon.Beacon(1))
-            + Flare.Glow.Standing(4.4f, 4.4f).Moved(0, 1.6f, 0).Painted(Neon.Beacon(0.9f));
+        var light = Flare.Beam.Standing(2.4f, 10).Moved(0, 5, 0.6f).Painted(Neon.Beacon(0.9f))
+            + Flare.Glow.Standing(4, 4).Moved(0, 1.6f, 0.7f).Painted(Neon.Beacon(0.6f));
         return Model(name, rim + core + gem, light, new Vector2(5.5f, 20));
     }
 
     /// <summary>A bar across the road between two posts, with light rising from it.</summary>
     public static Template Heavy(string name)
     {
-        var section = Profile.Of((-1, 0), (-0.6f, 0.42f), (0.6f, 0.42f), (1, 0));
-        var bar = Shapes.SideExtrusion(section, 2 * HALF_ROAD).Painted(p => p.Y > 0 ? _hot : Neon.Lit(0.8f));
-        var post = Shapes.Extrusion(Profile.Of((-0.3f, 0), (-0.3f, 1.9f), (0.3f, 2.7f), (0.3f, 0)), 1.2f)
-            .Painted(p => Neon.Lit(1, p.Y / 2.7f))
-            .Moved(HALF_ROAD, 0, 0);
+        const float WIDTH = 2 * HALF_ROAD;
+        var bed = Shapes.SideExtrusion(Profile.Of((-1.5f, 0), (-1.2f, 0.16f), (1.2f, 0.16f), (1.5f, 0)), WIDTH)
+            .Painted(p => p.Y > 0 ? _shell : Neon.Lit(0.7f));
+        var tube = Shapes.SideExtrusion(Profile.Of((-0.3f, 0), (0, 0.4f), (0.3f, 0)), WIDTH)
+            .Painted(p => p.Y > 0 ? _hot : Neon.Lit(1));
+        var bar = bed + tube.Moved(0, 0.16f, 0) + tube.Scaled(1, 0.35f, 0.4f).Moved(0, 0.16f, -0.85f).Repeated(2, new Vector3(0, 0, 1.7f));
+        var blade = Profile.Of((-0.3f, 0), (-0.3f, 1.9f), (0.3f, 2.9f), (0.3f, 0));
+        var post = (Shapes.Extrusion(blade, 0.5f).Painted(p => Neon.Lit(0.35f + p.Y / 4))
+            + Shapes.Plate(blade.Inset(0.14f)).Moved(0, 0, -0.3f).Painted(_hot)).Moved(HALF_ROAD, 0, 0);
         var light = Flare.Curtain.Standing(2 * HALF_ROAD, 3.4f).Moved(0, 1.9f, 0).Painted(Neon.Beacon(0.9f))
             + Flare.Glow.Standing(4, 6).Moved(HALF_ROAD, 1.8f, -0.7f).Painted(Neon.Beacon(0.9f)).Mirrored();
         return Model(name, bar + post.Mirrored(), light, new Vector2(11, 13));

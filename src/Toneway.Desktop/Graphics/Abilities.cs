@@ -15,6 +15,9 @@ internal sealed record Abilities(bool IsSoftware, int Samples, float Anisotropy)
     /// <summary>Blending two mipmaps doubles the cost of a look-up in software.</summary>
     public GLEnum MipmapFilter => IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
 
+    /// <summary>A view set into a screen is small, still and looked at closely, so it is smoothed at any price.</summary>
+    public int SamplesFor(RenderTexture target) => target.IsInScreenUnits ? SMOOTH_SAMPLES : Samples;
+
     public static Abilities Of(GL gl)
     {
         var name = gl.GetStringS(StringName.Renderer);

@@ -23,10 +23,10 @@ internal sealed class GlRenderer
     {
         _gl = gl;
         _abilities = abilities;
-        _shaders = new ShaderLibrary(gl, Path.Combine(App.Host.AssetFolder, "shaders"));
+        _shaders = new ShaderLibrary(gl, Path.Combine(App.Host.AssetFolder, "shaders"), abilities.Samples);
         _meshes = new(_ => new MeshBuffers(gl), _ => false);
         _images = new(texture => new TextureImage(gl, texture.Repeats, texture.HasMipmaps), IsDisposed);
-        _targets = new(_ => new Framebuffer(gl, abilities.Samples), IsDisposed);
+        _targets = new(texture => new Framebuffer(gl, abilities.SamplesFor(texture)), IsDisposed);
         _picture = new Framebuffer(gl, abilities.Samples);
         _instances = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());

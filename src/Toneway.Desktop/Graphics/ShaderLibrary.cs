@@ -8,7 +8,7 @@ namespace Toneway.Desktop.Graphics;
 internal readonly record struct ShaderVariant(Shader Shader, int Pass, int Textures, bool IsOpaque);
 
 /// <summary>Reads shaders from their folder and compiles each variant once.</summary>
-internal sealed class ShaderLibrary(GL gl, string folder)
+internal sealed class ShaderLibrary(GL gl, string folder, int samples)
 {
     private readonly Dictionary<Shader, ShaderSource> _sources = [];
     private readonly Dictionary<ShaderVariant, ShaderProgram> _programs = [];
@@ -40,6 +40,7 @@ internal sealed class ShaderLibrary(GL gl, string folder)
             .Where((_, unit) => (variant.Textures & (1 << unit)) != 0)
             .Select(sampler => "HAS" + sampler)
             .Append($"PASS {variant.Pass}")
+            .Append($"SAMPLES {samples}")
             .Append(variant.IsOpaque ? "OPAQUE" : "BLENDED");
         return new ShaderProgram(gl, source, string.Concat(defines.Select(define => $"#define {define}\n")));
     }
