@@ -18,7 +18,7 @@ public static class EffectContent
         InBothModes("HeavyTone", HitEffects.HeavyTone);
         InBothModes("HeavyTrail", HitEffects.HeavyTrail);
         InBothModes("Sides", HitEffects.Sides);
-        InBothModes("Landing", HitEffects.Landing);
+        InBothModes("Landing", HitEffects.Landing, isGrounded: true);
 
         AssetStore.RegisterTemplate(RoadFollowPlaneEffectSystem.PREFAB_PATH, RoadPlanes.Plane);
         AssetStore.Register(
@@ -29,20 +29,24 @@ public static class EffectContent
         }
     }
 
-    private static void InBothModes(string name, Func<Hues, ParticleStyle[]> styles)
+    private static void InBothModes(string name, Func<Hues, ParticleStyle[]> styles, bool isGrounded = false)
     {
-        Effect(name + Hues.Blue.Name, () => styles(Hues.Blue));
-        Effect(name + Hues.Red.Name, () => styles(Hues.Red));
+        Effect(name + Hues.Blue.Name, () => styles(Hues.Blue), isGrounded);
+        Effect(name + Hues.Red.Name, () => styles(Hues.Red), isGrounded);
     }
 
-    private static void Effect(string name, Func<ParticleStyle[]> compose) => AssetStore.Register($"Effects/{name}", () =>
+    private static void Effect(string name, Func<ParticleStyle[]> compose, bool isGrounded = false) =>
+        AssetStore.Register($"Effects/{name}", () => Assemble(name, compose(), isGrounded));
+
+    private static Template Assemble(string name, ParticleStyle[] styles, bool isGrounded) => new(name, () =>
     {
-        var styles = compose();
-        return new Template(name, () =>
+        var effect = new SceneObject(name);
+        Array.ForEach(styles, style => effect.Add(new ParticleEmitter { Style = style }));
+        if (isGrounded)
         {
-            var effect = new SceneObject(name);
-            Array.ForEach(styles, style => effect.Add(new ParticleEmitter { Style = style }));
-            return effect;
-        });
+            effect.Add<Grounded>();
+        }
+
+        return effect;
     });
 }

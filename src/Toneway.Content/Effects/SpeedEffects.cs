@@ -12,11 +12,11 @@ internal static class SpeedEffects
     /// <summary>Lines that stream out from the far end of the road and pass well outside it.</summary>
     public static ParticleStyle[] SpeedLines() =>
     [
-        Sparks.Stream(Flare.Streak, 110, 0.3f, Palette.Orange.WithAlpha(0.7f), Palette.Red.WithAlpha(0.5f)) with
+        Sparks.Stream(Flare.Streak, 130, 0.26f, Palette.Gold.WithAlpha(0.8f), Palette.Red) with
         {
-            Shape = EmitShape.Circle((6, 13)).Moved(0, 5, 52),
+            Shape = EmitShape.Circle((5.5f, 10)).Moved(0, 4, 40),
             Velocity = _backwards * 160,
-            Size = (0.1f, 0.24f),
+            Size = (0.14f, 0.34f),
             StreakSeconds = 0.09f,
             AlphaOverLife = Sparks.FadeInAndOut,
         },

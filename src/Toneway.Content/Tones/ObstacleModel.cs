@@ -65,7 +65,7 @@ internal static class ObstacleModel
     }
 
     private static Shape Warning() =>
-        Flare.Cross.Standing(3, 3).Moved(0, 3.5f, AHEAD).Painted(Neon.Beacon(1))
+        Flare.Cross.Standing(2.4f, 2.4f).Moved(0, 3, AHEAD).Painted(Neon.Beacon(1))
         + Flare.Glow.Standing(1.6f, 1.6f).Moved(POST_X, 2.1f, AHEAD - 0.3f).Painted(Neon.Lasting(0.9f)).Mirrored()
         + Flare.Curtain.Lying(2 * POST_X, 12).Turned(0, 180, 0).Moved(0, 0.08f, AHEAD - 6).Painted(Neon.Lasting(0.3f));
 

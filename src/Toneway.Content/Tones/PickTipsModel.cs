@@ -12,10 +12,10 @@ internal static class PickTipsModel
 
     public static Template Create()
     {
-        var outline = Profile.Of((0, 0), (1.35f, 1.5f), (0.55f, 1.5f), (0.55f, 3), (0, 3)).Mirrored();
-        var arrowMesh = (Shapes.Plate(outline.Inset(-0.16f)).Moved(0, 0, 0.1f).Painted(Neon.Beacon(1, 1))
+        var outline = Profile.Of((0, 0), (1, 1.15f), (0.4f, 1.15f), (0.4f, 2.2f), (0, 2.2f)).Mirrored();
+        var arrowMesh = (Shapes.Plate(outline.Inset(-0.12f)).Moved(0, 0, 0.1f).Painted(Neon.Beacon(1, 1))
             + Shapes.Plate(outline).Painted(p => Neon.Beacon(1, 0.3f - p.Y / 10))).ToMesh(ARROW);
-        var shadowMesh = Flare.Ring.Lying(3.6f, 11).Painted(Neon.Lasting(1)).ToMesh(SHADOW);
+        var shadowMesh = Flare.Ring.Lying(3.6f, 14).Painted(Neon.Lasting(1)).ToMesh(SHADOW);
 
         // Drawn over the tone's own beam, which would otherwise bleach it.
         var gold = Neon.Solid(ARROW, Palette.Gold, Color.White).Set("_Near", new Vector4(8, 20, 0, 0));
@@ -23,7 +23,7 @@ internal static class PickTipsModel
         gold.Order = 1;
         var light = Neon.Light(SHADOW, Palette.Gold, Color.White.Brighten(0.4f));
 
-        var (low, high) = (new Vector3(0, 2.4f, -0.5f), new Vector3(0, 3.5f, -0.5f));
+        var (low, high) = (new Vector3(0, 2.9f, -0.5f), new Vector3(0, 3.9f, -0.5f));
         var clip = new MotionClip(TutorialPickTipsPoolObject.ANIM_NAME, ClipWrap.Loop)
             .Position(ARROW, (0, low), (BOB_SECONDS / 2, high, Ease.OutQuad), (BOB_SECONDS, low, Ease.InQuad))
             .Scale(SHADOW, (0, 1.1f), (BOB_SECONDS / 2, 0.85f, Ease.OutQuad), (BOB_SECONDS, 1.1f, Ease.InQuad));

@@ -20,12 +20,12 @@ internal static class ToneModels
         var outline = Profile.Of((0, 6), (0.78f, 4), (0.78f, -3), (0, -4.5f)).Mirrored();
         var rim = Shapes.Loft([outline.AtY(0), outline.Inset(0.06f).AtY(0.2f)]).Painted(p => Neon.Lit(p.Y > 0 ? 1 : 0.5f));
         var core = Shapes.Plate(outline.Inset(0.4f)).Turned(90, 0, 0).Moved(0, 0.24f, 0).Painted(_hot);
-        var gem = Shapes.Lathe(Profile.Of((0, -0.9f), (0.65f, 0), (0, 0.9f)), 4)
+        var gem = Shapes.Lathe(Profile.Of((0, -0.85f), (0.6f, 0), (0, 0.85f)), 4)
             .Flat()
-            .Mapped(vertex => vertex with { Surface = new Vector2(1, Facet(vertex.Normal)) })
-            .Moved(0, 1.6f, 0);
-        var light = Flare.Beam.Standing(2.4f, 10).Moved(0, 5, 0.6f).Painted(Neon.Beacon(0.9f))
-            + Flare.Glow.Standing(4, 4).Moved(0, 1.6f, 0.7f).Painted(Neon.Beacon(0.6f));
+            .Mapped(vertex => vertex with { Surface = new Vector2(0, Facet(vertex.Normal)) })
+            .Moved(0, 1.3f, 0);
+        var light = Flare.Beam.Standing(2.4f, 8).Moved(0, 4, 0.6f).Painted(Neon.Beacon(1))
+            + Flare.Glow.Standing(4, 4).Moved(0, 1.3f, 0.7f).Painted(Neon.Beacon(0.6f));
         return Model(name, rim + core + gem, light, new Vector2(5.5f, 20));
     }
 
@@ -41,8 +41,8 @@ internal static class ToneModels
         var blade = Profile.Of((-0.3f, 0), (-0.3f, 1.9f), (0.3f, 2.9f), (0.3f, 0));
         var post = (Shapes.Extrusion(blade, 0.5f).Painted(p => Neon.Lit(0.35f + p.Y / 4))
             + Shapes.Plate(blade.Inset(0.14f)).Moved(0, 0, -0.3f).Painted(_hot)).Moved(HALF_ROAD, 0, 0);
-        var light = Flare.Curtain.Standing(2 * HALF_ROAD, 3.4f).Moved(0, 1.9f, 0).Painted(Neon.Beacon(0.9f))
-            + Flare.Glow.Standing(4, 6).Moved(HALF_ROAD, 1.8f, -0.7f).Painted(Neon.Beacon(0.9f)).Mirrored();
+        var light = Flare.Curtain.Standing(2 * HALF_ROAD, 3.4f).Moved(0, 1.7f, 0).Painted(Neon.Beacon(0.9f))
+            + Flare.Glow.Standing(2.4f, 6).Moved(HALF_ROAD, 1.8f, -0.7f).Painted(Neon.Beacon(0.9f)).Mirrored();
         return Model(name, bar + post.Mirrored(), light, new Vector2(11, 13));
     }
 
@@ -87,7 +87,7 @@ internal static class ToneModels
             .Moved(HALF_ROAD + 1.2f, height + 2, LIP)
             .Repeated(chevrons, new Vector3(0, 1.6f, 0));
         var light = signs.Painted(Neon.Lasting(1)).Mirrored()
-            + Flare.Curtain.Standing(2 * HALF_ROAD, 2).Moved(0, height + 1, LIP).Painted(Neon.Beacon(0.5f));
+            + Flare.Curtain.Standing(2 * HALF_ROAD, 2).Moved(0, height + 1, LIP).Painted(Neon.Lasting(0.25f));
 
         return Model(name, fin.Mirrored() + lip + back, light, new Vector2(11, 20), deck.ToMesh(name));
     }
