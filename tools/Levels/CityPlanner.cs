@@ -6,7 +6,7 @@ namespace Toneway.Tools.Levels;
 
 /// <summary>
 /// Lays out the city round a road from the building table: rooftops below it, three rows of buildings on either side,
-/// and tunnels where the ride is calm. A row takes the buildings whose names start with its own.
+/// and tunnels between its jumps and corkscrews. A row takes the buildings whose names start with its own.
 /// </summary>
 public sealed class CityPlanner
 {
@@ -22,15 +22,15 @@ public sealed class CityPlanner
     private const float QUARTER_LENGTH = 1100;
     private const float TUNNEL_PIECE = GameConfig.TUNNEL_BONE_LENGTH * 12;
     private const int PIECES_PER_TUNNEL = 3;
-    private const float TUNNEL_MARGIN = 60;
+    private const float TUNNEL_MARGIN = 40;
     private const float STEP = 10;
 
     private static readonly Row[] _rows =
     [
-        new("Middle", DenseGap: 250, OpenGap: 170),
-        new("Near", DenseGap: 62, OpenGap: 150),
-        new("Far", DenseGap: 250, OpenGap: 210),
-        new("Below", DenseGap: 125, OpenGap: 95, LiesBelow: true),
+        new("Middle", DenseGap: 290, OpenGap: 210),
+        new("Near", DenseGap: 68, OpenGap: 175),
+        new("Far", DenseGap: 280, OpenGap: 300),
+        new("Below", DenseGap: 110, OpenGap: 90, LiesBelow: true),
     ];
 
     private readonly RoadSampleData _road;
@@ -83,7 +83,7 @@ public sealed class CityPlanner
         for (var start = Between(700, 1000); start + LENGTH < _road.RoadLength - 400; start += STEP)
         {
             var (from, to) = (start - TUNNEL_MARGIN, start + LENGTH + TUNNEL_MARGIN);
-            if (busy.All(span => span.To < from || span.From > to) && Steps(from, to).All(IsCalm))
+            if (busy.All(span => span.To < from || span.From > to) && Steps(from, to).All(IsUpright))
             {
                 for (var piece = 0; piece < PIECES_PER_TUNNEL; piece++)
                 {
@@ -96,12 +96,7 @@ public sealed class CityPlanner
         }
     }
 
-    /// <summary>Whether the road is upright here, and bends too little for a tunnel's wall to hide the next tones.</summary>
-    private bool IsCalm(float distance)
-    {
-        var (here, ahead) = (PoseAt(distance).Rotation, PoseAt(distance + 100).Rotation);
-        return here.Up().Y > 0.88f && Vector3.Dot(here.Forward(), ahead.Forward()) > 0.975f;
-    }
+    private bool IsUpright(float distance) => PoseAt(distance).Rotation.Up().Y > 0.8f;
 
     /// <summary>Puts a landmark straight ahead of the finish.</summary>
     private void CloseTheView()

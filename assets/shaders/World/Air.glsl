@@ -35,6 +35,12 @@ vec3 overTheHorizon(vec3 world)
     return world;
 }
 
+// The sky draws the streets, so they hide nothing: what lies under them is folded up to their level instead.
+float depthUnderStreets(vec3 world)
+{
+    return max(uCameraPosition.y - STREET_DEPTH - world.y, 0.0);
+}
+
 // How far away a point is over the ground, and how far above the camera.
 vec2 reachTo(vec3 world)
 {

@@ -43,9 +43,7 @@ void main()
 {
     int cladding = int(aSurface.y + 0.5);
     vec3 world = overTheHorizon(worldPosition());
-
-    // What lies under the streets is folded up to them, and the pattern with it.
-    float buried = max(uCameraPosition.y - STREET_DEPTH - world.y, 0.0);
+    float buried = depthUnderStreets(world);
     world.y += buried;
     vWall = vec4(aUv.x, max(aUv.y - buried, 0.0), aSurface.x, cladding == ROOF ? aUv.y : aPosition.y + buried);
     vReach = reachTo(world);
@@ -67,7 +65,7 @@ void main()
         vLights.x = -1.0;
 
         // White neon takes its colour, in either mode, from the effect that drives it.
-        vNeon = (aColor.rgb == vec3(1.0) ? _EmissionColor.rgb : neon) * (0.8 + 0.25 * _Pulse);
+        vNeon = (aColor.rgb == vec3(1.0) ? _EmissionColor.rgb : neon) * (0.7 - 0.16 * normal.z + 0.25 * _Pulse);
     }
 }
 #endif
@@ -100,6 +98,7 @@ void main()
     float margin = clamp(fromTop - 2.0, 0.0, 1.0) * clamp(fromCorner - vLights.y * 1.2 + 0.5, 0.0, 1.0);
 
     vec3 light = vPane * windows(vWall.xw * vRooms.xy, pixel * vRooms.xy) * margin;
+    light *= 1.0 - 0.7 * vReach.x / uFogEnd;
     light += vNeon * (vLights.x < 0.0 ? 1.0 : max(cornerLine, topLine) + spill);
     fragColor = vec4(throughAir(vSurface, light, vReach), 1.0);
 }

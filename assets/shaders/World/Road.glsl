@@ -69,12 +69,12 @@ void main()
     deck += _MarkColor.rgb * lanes * 0.75 + _RailColor.rgb * (chevrons * (0.45 + 0.35 * _Pulse) + hairlines * 0.35);
     deck *= side < RAIL ? 1.0 : 0.4;
 
-    // Far away the rail keeps a pixel's width and draws in from the edge, where it would be jagged.
-    float fromRail = abs(side - min(RAIL, 4.5 - pixel.x * 1.2));
+    // Far away the rail keeps over a pixel's width and draws in from the edge, where it would be jagged.
+    float fromRail = abs(side - min(RAIL, 4.6 - pixel.x * 1.5));
     float surge = 0.8 + 0.2 * mix(wave(vUv.y - uTime * 1.5), 0.5, min(pixel.y * 3.0, 1.0)) + 0.3 * _Pulse;
-    float rail = stripe(fromRail, max(0.1, pixel.x * 0.45), pixel.x);
+    float rail = stripe(fromRail, max(0.1, pixel.x * 0.75), pixel.x);
     float halo = 0.5 / (1.0 + fromRail * (side < RAIL ? 2.2 + fromRail * 2.0 : 12.0));
-    vec3 light = _RailColor.rgb * (rail * 0.75 + halo) * surge + stripe(fromRail, 0.035, pixel.x) * 0.42;
+    vec3 light = _RailColor.rgb * (rail * 0.85 + halo) * surge + stripe(fromRail, max(0.035, pixel.x * 0.2), pixel.x) * 0.36;
     if (side > UNDERSIDE)
     {
         deck = uFogColor * 0.14;

@@ -13,6 +13,7 @@ varying vec2 vReach;
 void main()
 {
     vec3 world = overTheHorizon(worldPosition());
+    world.y += depthUnderStreets(world);
     vUv = aUv;
     vReach = reachTo(world);
     gl_Position = project(world);

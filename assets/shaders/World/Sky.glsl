@@ -19,7 +19,7 @@ void main()
 #ifdef FRAGMENT
 // As SkyPainter lays the panorama out.
 const float PANORAMA_SLOPE = 0.75;
-const float STREET_TILE = 420.0;
+const float STREET_TILE = 330.0;
 
 void main()
 {
@@ -36,8 +36,8 @@ void main()
     else
     {
         float clear = clamp(1.0 - range / 760.0, 0.0, 1.0);
-        vec4 lights = textureLod(_Streets, street, range * 0.005);
-        color = color * (1.0 - lights.a * clear) + heated(lights.rgb) * clear * (0.85 + 0.25 * _Pulse);
+        vec4 lights = textureLod(_Streets, street, range * 0.008 - 0.6);
+        color = color * (1.0 - lights.a * clear * 0.6) + heated(lights.rgb) * clear * (0.85 + 0.25 * _Pulse);
     }
 
     // A little grain keeps the long gradients from banding.

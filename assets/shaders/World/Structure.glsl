@@ -1,5 +1,5 @@
-// Gates, tunnels and hover cars: painted like any model, but they stand in the city's haze, turn hot in high mode
-// and have neon that runs to the music.
+// Gates and tunnels: painted like any model, but they stand in the city's haze, turn hot in high mode and
+// have neon that runs to the music.
 
 #include "World/Air.glsl"
 
@@ -16,7 +16,7 @@ void main()
     float edgeOn = 1.0 - abs(dot(normal, normalize(uCameraPosition - world)));
     float chase = fract(world.z * 0.014 + uTime * 1.1);
     vSurface = color * (0.6 + 0.3 * normal.y - 0.15 * normal.z) * (1.0 - aSurface.x) + uFogColor * aSurface.y * edgeOn * edgeOn * 0.3;
-    vLight = color * aSurface.x * (0.75 + 0.25 * _Pulse + 0.2 * chase);
+    vLight = color * aSurface.x * (0.85 + 0.25 * _Pulse + 0.2 * chase);
     vReach = reachTo(world);
     gl_Position = project(world);
 }

@@ -41,7 +41,7 @@ internal static class Landmarks
         const float RADIUS = 36;
         var hub = new Vector3(0, 32, 0);
         var spoke = Shapes.Quad(0.9f, RADIUS).Moved(0, RADIUS / 2, 0.4f).Clad(Glowing(Violet));
-        var cabin = Shapes.Quad(4, 4).Turned(0, 0, 45).Moved(0, RADIUS + 4.5f, 0).Clad(Glowing(Ice));
+        var cabin = Shapes.Quad(3.4f, 3.4f).Turned(0, 0, 45).Moved(0, RADIUS + 2.2f, -0.5f).Clad(Glowing(Magenta));
         var leg = Shapes.Plate(Profile.Of((0, 34), (20, -20), (15, -20), (0, 26))).Moved(0, 0, -2).Clad(Glowing(Blue * 0.5f));
         return new Blueprint(Shape.Join(
             LowBlock(60, 30, -20, Bands(Magenta)),
@@ -82,7 +82,6 @@ internal static class Landmarks
     {
         var sides = radius > 5 ? 24 : 8;
         return Shapes.Sheet(Profile.Arc(radius, 0, 360, sides).AtZ(0), Profile.Arc(radius - width, 0, 360, sides).AtZ(0))
-            .InsideOut()
             .Clad(Glowing(Color.White));
     }
 }

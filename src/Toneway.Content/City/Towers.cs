@@ -36,10 +36,11 @@ internal static class Towers
             Block(11, 20, 40, Offices(Blue)).Moved(-10.5f, 0, 0),
             Block(11, 20, 31, Offices(Violet)).Moved(10.5f, 0, 0),
             Block(10, 10, 26, Bands(Cyan), bottom: 21),
+            Block(30, 1.2f, 17.5f, Outlined(Magenta), bottom: 1.4f).Moved(0, 0, -10.2f),
             Block(10, 10, -14, Bands(Cyan), bottom: -20),
             Spire(0.6f, 40, 51, Magenta).Moved(-10.5f, 0, 0)))
         {
-            Screen = Shapes.Quad(28, 14).Moved(0, 9, -11),
+            Screen = Shapes.Quad(28, 14).Moved(0, 9, -11.5f),
         };
 
     /// <summary>A blade with a steeply cut top.</summary>
@@ -55,7 +56,7 @@ internal static class Towers
             Block(24, 22, -22, Flats(Blue)),
             Block(11, 11, 30, Fins(Violet), bottom: -22),
             Block(25, 20, -4, Bands(Cyan), bottom: -17).Moved(3, 0, 0),
-            Block(26, 20, 15, Outlined(Magenta), bottom: 0).Moved(-3, 0, 0),
+            Block(26, 20, 15, Offices(Magenta), bottom: 0).Moved(-3, 0, 0),
             Block(21, 17, 29, Offices(Cyan), bottom: 19).Moved(4, 0, 0),
             Spire(0.5f, 29, 39, Magenta).Moved(9, 0, 0)))
         {

@@ -54,12 +54,12 @@ internal static class TunnelModel
         Shape.Join(
             Lengthwise(Profile.Of((11.3f, 0.9f), (11.3f, 1.3f))).Painted(Paint.Neon(Palette.Violet)),
             Lengthwise(Profile.Of((11.3f, 7.7f), (11.3f, 8.1f))).Painted(Paint.Neon(Palette.Violet)),
-            Lengthwise(Profile.Of((2.4f, 13.3f), (2.1f, 13.3f))).Painted(Paint.Neon(Palette.Ice, 0.8f))).Mirrored();
+            Lengthwise(Profile.Of((2.4f, 13.3f), (2.1f, 13.3f))).Painted(Paint.Neon(Color.Lerp(Palette.Blue, Palette.Cyan, 0.5f)))).Mirrored();
 
     private static Shape Ribs() =>
         Shape.Join(Enumerable.Range(0, SPANS / 2).Select(rib => rib * 2 * BONE_LENGTH).Select(z =>
             Frames.Band(_bore, -0.7f, 0.6f).Painted(Paint.Satin(Palette.Dusk)).Moved(0, 0, z) +
-            Frames.Band(_bore, 0.6f, 1).Painted(Paint.Neon(RibColor(z))).Moved(0, 0, z)));
+            Frames.Band(_bore, 0.6f, 1).Painted(Paint.Neon(RibColor(z).Brighten(1.15f))).Moved(0, 0, z)));
 
     private static Shape Lengthwise(Profile section) =>
         Shapes.Sheet(Enumerable.Range(0, SPANS + 1).Select(span => section.AtZ(span * BONE_LENGTH)));

@@ -6,7 +6,7 @@ internal sealed class FinishShow() : EventReceiver(EventID.FinishCG)
     private static readonly Texture _puff = Easel.Texture("Puff", 64, 64, easel => easel.Glow(32, 32, 32, 32, Color.White));
 
     private static readonly Material _smoke =
-        new("TyreSmoke", "Unlit") { MainTexture = _puff, Blend = Blend.Alpha, IsTwoSided = true };
+        new("TyreSmoke", "Unlit") { MainTexture = _puff, Blend = Blend.Alpha, IsTwoSided = true, TestsDepth = false };
 
     private static readonly Material _sparks =
         new("Fireworks", "Unlit") { MainTexture = _puff, Blend = Blend.Additive, IsTwoSided = true };
@@ -63,9 +63,10 @@ internal sealed class FinishShow() : EventReceiver(EventID.FinishCG)
         Velocity = Vector3.UnitZ * 7,
         Drag = 2,
         Lifetime = (0.6f, 1),
-        Size = (2, 3.2f),
+        Size = (1.4f, 2.4f),
         SizeOverLife = Curve.Linear((0, 0.4f), (1, 1.3f)),
-        Color = Palette.Ice.WithAlpha(0.4f),
+        Color = Palette.Ice.WithAlpha(0.3f),
+        SecondColor = Palette.Violet.WithAlpha(0.4f),
         AlphaOverLife = Curve.Linear((0, 1), (1, 0)),
     };
 
@@ -82,7 +83,7 @@ internal sealed class FinishShow() : EventReceiver(EventID.FinishCG)
         Drag = 2.4f,
         Gravity = Vector3.UnitY * -6,
         Lifetime = (1.1f, 1.5f),
-        Size = 1.3f,
+        Size = 1.7f,
         Aspect = 2,
         StreakSeconds = 0.2f,
         Color = color,

@@ -58,7 +58,8 @@ internal static class Gates
 
     private static Shape StartGate()
     {
-        var lamp = Shapes.Plate(Profile.Circle(0.48f, 12)).Painted(Paint.Neon(Cyan));
+        var lamp = Shapes.Plate(Profile.Circle(0.5f, 12)).Painted(Paint.Neon(Cyan)) +
+            Shapes.Plate(Profile.Circle(0.3f, 10)).Moved(0, 0, -0.1f).Painted(Paint.Neon(Color.White));
         return Shape.Join(
             Arch(Cyan, Magenta),
             lamp.Repeated(5, Vector3.UnitX * 1.6f).Moved(-3.2f, 14.2f, -1.3f),
@@ -66,13 +67,13 @@ internal static class Gates
             Hoop(Blue).Moved(0, 0, 32),
             Hoop(Violet).Moved(0, 0, 48),
             Bollard(Magenta).Repeated(5, Vector3.UnitZ * -7.5f).Moved(0, 0, -7.5f),
-            Chequer(rows: 2).Moved(0, 0, -1));
+            Chequer(rows: 4).Moved(0, 0, -4));
     }
 
     private static Shape FinishGate() =>
         Shape.Join(
             Arch(Gold, Magenta),
-            Chequer(rows: 6).Moved(0, 0, -3),
+            Chequer(rows: 8).Moved(0, 0, -8),
             Bollard(Gold).Repeated(12, Vector3.UnitZ * 9).Moved(0, 0, 9),
             Hoop(Magenta).Moved(0, 0, 88),
             Hoop(Violet).Moved(0, 0, 102),
@@ -102,8 +103,8 @@ internal static class Gates
                 from row in Enumerable.Range(0, rows)
                 from column in Enumerable.Range(0, 8)
                 where (row + column) % 2 == 0
-                select Shapes.Quad(1, 1).Turned(90, 0, 0).Moved(column - 3.5f, 0.04f, row + 0.5f))
-            .Painted(Paint.Neon(Ice, 0.8f));
+                select Shapes.Quad(1, 2).Turned(90, 0, 0).Moved(column - 3.5f, 0.04f, row * 2 + 1))
+            .Painted(Paint.Neon(Ice));
 
     /// <summary>Hangs from its origin, in enough columns to ripple.</summary>
     private static Mesh Banner(float width, float height)

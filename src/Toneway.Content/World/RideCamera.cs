@@ -9,12 +9,15 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Fini
     private const float SWING_SECONDS = 1.3f;
     private const float HIGH_MODE_DEGREES = 4;
     private const float WIDENING_SECONDS = 0.4f;
+    private const float WIDEST_LAG = 1.9f;
+    private const float JUMP_CATCH_UP = 0.7f;
 
-    private static readonly Shot _waiting = new(new Vector3(1.7f, 2.3f, -4.9f), new Vector3(6, -11, 0), 74);
-    private static readonly Shot _riding = new(new Vector3(0, 5.3f, -5.1f), new Vector3(18.5f, 0, 0), 82);
+    private static readonly Shot _waiting = new(new Vector3(1.25f, 2.4f, -4.9f), new Vector3(7, -8.5f, 0), 74);
+    private static readonly Shot _riding = new(new Vector3(0, 5.3f, -5.1f), new Vector3(17, 0, 0), 82);
     private static readonly Shot _finished = new(new Vector3(0, 3, -6.2f), new Vector3(6, 0, 0), 76);
 
     private Camera _camera = null!;
+    private FollowCamera _rig = null!;
     private Shot _from = _waiting;
     private Shot _to = _waiting;
     private float _swing;
@@ -51,17 +54,28 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Fini
     protected override void OnCreated()
     {
         _camera = Owner.Require<Camera>();
+        _rig = Owner.GetInParents<FollowCamera>()!;
         Listen();
     }
 
-    protected override void OnAfterFrame()
+    protected override void OnBeforeDraw()
     {
         _swing += Time.Delta / SWING_SECONDS;
         _widening = Maths.MoveTowards(_widening, HighState.IsHigh ? 1 : 0, Time.Delta / WIDENING_SECONDS);
         var shot = Current();
-        Transform.LocalPosition = shot.Position;
+        Transform.LocalPosition = shot.Position + CatchUp();
         Transform.LocalEuler = shot.Euler;
         _camera.FieldOfView = shot.FieldOfView + Maths.SmoothStep(_widening) * HIGH_MODE_DEGREES;
+    }
+
+    /// <summary>
+    /// The rig trails the bike. Left at that, a jump would put the bike in front of the tones in the air, and a
+    /// quick swipe would take it out of the picture.
+    /// </summary>
+    private Vector3 CatchUp()
+    {
+        var lag = _rig.Moto is { } bike ? bike.LocalPosition - _rig.Transform.LocalPosition : default;
+        return new Vector3(lag.X - Maths.Clamp(lag.X, -WIDEST_LAG, WIDEST_LAG), lag.Y * JUMP_CATCH_UP, 0);
     }
 
     private Shot Current()

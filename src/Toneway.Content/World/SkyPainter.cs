@@ -9,8 +9,8 @@ internal static class SkyPainter
     private const int PANORAMA_WIDTH = 2048;
     private const int HORIZON = 768;
 
-    private const int STREETS_SIZE = 512;
-    private const int BLOCK = 64;
+    private const int STREETS_SIZE = 1024;
+    private const int BLOCK = 128;
 
     public static Texture Panorama() =>
         new("Panorama", PANORAMA_WIDTH, HORIZON, canvas =>
@@ -111,22 +111,31 @@ internal static class SkyPainter
         }
     }
 
+    /// <summary>Low houses with lit yards, inside lamp-lit streets with the trails of traffic.</summary>
     private static void CityBlock(Easel easel, Random random, int x, int y)
     {
+        const int KERB = 10;
+        const int LOT = (BLOCK - 2 * KERB) / 4;
         Color[] lights = [Cyan, Blue, Magenta, Ice, Violet];
-        easel.Box(x + 6, y + 6, BLOCK - 12, BLOCK - 12, Night.WithAlpha(0.8f), corner: 3);
-        easel.Box(x + 3, y + 3, BLOCK - 6, BLOCK - 6, Ink.Line(Blue.WithAlpha(0.55f), 2), corner: 5);
-        for (var light = 0; light < 22; light++)
+        easel.Box(x, y, BLOCK, BLOCK, Violet.WithAlpha(0.36f));
+        easel.Box(x + KERB, y + KERB, LOT * 4, LOT * 4, Night);
+        for (var lot = 0; lot < 16; lot++)
         {
-            var color = lights[random.Next(lights.Length)].WithAlpha(random.Between(0.3f, 0.9f));
-            easel.Box(x + random.Next(9, BLOCK - 13), y + random.Next(9, BLOCK - 13), random.Next(1, 4), random.Next(2, 5), color);
+            var (left, top) = (x + KERB + lot % 4 * LOT, y + KERB + lot / 4 * LOT);
+            var light = lights[random.Next(lights.Length)];
+            easel.Box(left + 1, top + 1, LOT - 2, LOT - 2, Color.Lerp(Night, Blue, random.Between(0, 0.22f)));
+            easel.Box(left + 1, top + LOT - 3, LOT - 2, 2, light.WithAlpha(random.Between(0, 0.8f)));
+            easel.Box(left + random.Next(4, LOT - 6), top + random.Next(4, LOT - 8), 2, 3, light);
         }
 
-        for (var car = 0; car < 3; car++)
+        for (var along = 0; along < BLOCK; along += 16)
         {
-            easel.Box(x, y + random.Next(BLOCK - 12), 1.5f, random.Next(4, 12), Ice);
-            easel.Box(x + BLOCK - 2, y + random.Next(BLOCK - 12), 1.5f, random.Next(4, 12), Magenta);
-            easel.Box(x + random.Next(BLOCK - 12), y, random.Next(4, 12), 2, Cyan);
+            var trail = random.Next(3, 14);
+            easel.Disc(x + KERB - 2, y + along + 8, 1.4f, Cyan);
+            easel.Disc(x + BLOCK - KERB + 2, y + along + 8, 1.4f, Cyan);
+            easel.Box(x + 2, y + along, 1.5f, trail, Magenta);
+            easel.Box(x + BLOCK - 4, y + along, 1.5f, 16 - trail, Ice);
+            easel.Box(x + along, y + (trail % 2 == 0 ? 2 : BLOCK - 4), trail, 2, trail % 2 == 0 ? Ice : Magenta);
         }
     }
 }
