@@ -7,8 +7,10 @@ public static class Clips
     /// Eases in the children "Scrim" and "Content". It leaves the root's alpha alone, which is the panel's own to set:
     /// a window closed half way through stays closed.
     /// </summary>
-    public static MotionClip WindowShow() => new MotionClip(UIAnimations.UI_WINDOW_SHOW)
-        .Fade("Scrim", (0, 0), (0.18f, 1))
+    public static MotionClip WindowShow() => ContentShow().Fade("Scrim", (0, 0), (0.18f, 1));
+
+    /// <summary>The same for a window with no scrim of its own.</summary>
+    public static MotionClip ContentShow() => new MotionClip(UIAnimations.UI_WINDOW_SHOW)
         .Fade("Content", (0, 0), (0.14f, 1))
         .Scale("Content", (0, 0.86f), (0.3f, 1, Ease.OutBack));
 

@@ -12,6 +12,7 @@ internal static class CareerTemplates
 
     private const int TEXT_CLAIMED = 1006002;
     private const int TEXT_DAILY_COINS = 1006101;
+    private const int TEXT_TOMORROW = 1006102;
 
     public static SceneObject Page() => Kit.Panel("CareerPanel",
         Kit.Backdrop("Backdrop"),
@@ -25,6 +26,8 @@ internal static class CareerTemplates
                     .Translated(TEXT_DAILY_COINS),
                 Kit.Text("TxtFreeCoin", TextStyle.Title with { Size = 80, Color = Palette.Gold }, width: 340)
                     .AtLeft(286, y: -34).Aligned(Alignment.Left).Grouped(),
+                Kit.Caption("TxtTomorrow", width: 340).AtLeft(290, y: -28).Aligned(Alignment.Left)
+                    .Translated(TEXT_TOMORROW).Grouped(alpha: 0),
                 Kit.MainButton("BtnFreeCoin", label: "TxtBtnFreeCoin", width: 330, height: 132).AtRight(36)),
             Kit.IconButton("BtnClose", "back").AtTopLeft(Kit.MARGIN - Art.GLOW_MARGIN, 224)));
 

@@ -8,13 +8,15 @@ internal static class GarageTemplates
     private const float STRIP_HEIGHT = 340;
     private const float BUTTON_ROOM = 210;
     private const float BUTTON_WIDTH = 640;
-    private const float BELOW_STAGE = TAB_BAR + BUTTON_ROOM + STRIP_HEIGHT;
+
+    // A little below the middle of the room between the top bar and the strip, which leaves space for the name.
+    private const float STAGE_Y = (TAB_BAR + BUTTON_ROOM + STRIP_HEIGHT - TOP_BAR) / 2 - 60;
 
     private static readonly Vector2 _cardSize = new(320, 290);
 
     public static SceneObject Tab() => Kit.Panel("RoomSubPanel",
         Kit.Group("ModelStage", Kit.Photo("RawImgRole"), Kit.Spinner("LoadingTips"))
-            .Sized(1080, 860).At(0, (BELOW_STAGE - TOP_BAR) / 2 - 60),
+            .Sized(1080, 860).At(0, STAGE_Y),
         Kit.Group("NamePlate",
             Kit.Grade("IconGrade", 150).AtLeft(0),
             Kit.Text("TxtName", TextStyle.Title with { Size = 84 }, width: 780).AtLeft(170, y: 8)
@@ -50,21 +52,22 @@ internal static class GarageTemplates
         var show = Clips.WindowShow()
             .Scale("Content/Halo", (0, 0.2f), (0.6f, 1, Ease.OutCubic))
             .AnchoredPosition("Content/Icon", (0, new(-1100, 70)), (0.5f, new(0, 70), Ease.OutBack))
+            .Active("Content/Confetti", (0, false), (0.25f, true))
             .Fade("Content/NameInfo", (0, 0), (0.35f, 0), (0.6f, 1));
         return Kit.Panel("GetMotoPanel",
             Kit.Group("Scrim", Kit.Backdrop("Night")).Grouped(),
             Kit.Group("Content",
                 Kit.Halo("Halo", Palette.Magenta, size: 1600).At(0, 70),
-                Kit.Picture("Ticks", "effects/ring-ticks").Sized(940).At(0, 70).Tinted(Palette.Cyan, 0.5f).Spinning(6),
-                Kit.Picture("Arcs", "effects/ring-arcs").Sized(880).At(0, 70).Tinted(Palette.Cyan, 0.8f).Spinning(-24),
-                Kit.Rule("Floor", 1080, Palette.Cyan).At(0, -170),
+                Kit.Light("Light", Palette.Gold, 1000, alpha: 0.5f).At(0, 70),
+                Kit.Light("Floor", Palette.Cyan, 0).Sized(1300, 260).At(0, -160),
+                Kit.Group("Confetti", Confetti("Gold", Palette.Gold), Confetti("Cyan", Palette.Cyan)).Inactive(),
                 Kit.Particles("Glints", Glitter.Twinkle(width: 980, height: 900, Palette.Gold)).At(0, 70),
-                BikePicture("Icon", width: 920).At(0, 70),
-                Kit.Picture("ImgEn", "titles/bike-en").Sized(960, 216).At(0, 660).Grouped(),
-                Kit.Picture("ImgCn", "titles/bike-zh").Sized(960, 216).At(0, 660).Grouped(),
-                Kit.Picture("NameInfo", "panels/slab-active").Sized(760, 160).At(0, -490).Grouped().Holding(
+                BikePicture("Icon", width: 1000).At(0, 70),
+                Kit.Picture("ImgEn", "titles/bike-en").Sized(960, 216).At(0, 580).Grouped(),
+                Kit.Picture("ImgCn", "titles/bike-zh").Sized(960, 216).At(0, 580).Grouped(),
+                Kit.Picture("NameInfo", "panels/slab-active").Sized(760, 160).At(0, -420).Grouped().Holding(
                     Kit.Text("TxtName", TextStyle.Title, width: 640).Glowing(Palette.Violet)),
-                Kit.Text("TxtNext", TextStyle.Body with { Color = Palette.Ice }, width: 900).At(0, -660)
+                Kit.Text("TxtNext", TextStyle.Body with { Color = Palette.Ice }, width: 900).At(0, -590)
                     .Grouped().Playing(Clips.Breathe()))
             .Grouped(),
             Kit.Group("BtnClose").With(new TouchArea(), new MultiImageButton()))
@@ -74,6 +77,10 @@ internal static class GarageTemplates
     /// <summary>A place for a bike's icon, which a mediator supplies.</summary>
     public static SceneObject BikePicture(string name, float width) =>
         Kit.Block(name, Color.White).Sized(width, width * 0.65f).Adjust<Image>(image => image.KeepAspect = true);
+
+    private static SceneObject Confetti(string name, Color color) =>
+        Kit.Particles(name, Glitter.Shards(radius: 240, color)).At(0, 70)
+            .Adjust<ParticleEmitter>(emitter => emitter.AutoPlay = true);
 
     private static SceneObject Strip()
     {

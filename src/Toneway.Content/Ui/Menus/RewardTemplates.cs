@@ -5,7 +5,7 @@ internal static class RewardTemplates
 {
     private const int TEXT_OFFER = 1003101;
 
-    private static readonly Vector2 _screenSize = new(816, 459);
+    private static readonly Vector2 _screenSize = new(768, 432);
 
     public static SceneObject FreeCoins() => Kit.Dialog("GetCoinPanel",
         Kit.Window("Content", width: 920, height: 1200,
@@ -23,10 +23,9 @@ internal static class RewardTemplates
                 TestRow("IntersContent", "Inters", "BigNative").AtBottom(-220))));
 
     public static SceneObject NoVideo() => Kit.Panel("NoAdPanel",
-        Kit.Scrim("Scrim"),
+        Kit.Backdrop("Backdrop"),
         Kit.Group("Content",
             Kit.Group("LoadingState",
-                Kit.Scrim("Scrim"),
                 Kit.Light("Light", Palette.Violet, 800).At(0, 90),
                 Kit.Particles("Fx", Glitter.Corona(radius: 160, Palette.Cyan)).At(0, 90),
                 Kit.Picture("Dashes", "effects/ring-dashes").Sized(300).At(0, 90).Tinted(Palette.Magenta, 0.7f).Spinning(50),
@@ -34,18 +33,17 @@ internal static class RewardTemplates
                 Kit.Icon("Icon", "video", 104).At(0, 90),
                 Kit.Text("TxtLoading", TextStyle.Label, width: 900).At(0, -150))
             .Grouped(alpha: 0),
-            Kit.Dialog("BuiltInAd", HouseWindow()).Grouped(alpha: 0)));
+            Kit.Group("BuiltInAd", HouseWindow()).WithClips(Clips.ContentShow()).Grouped(alpha: 0)));
 
     private static SceneObject HouseWindow() => Kit.Window("Content", width: 920, height: 1300,
         Kit.Title("TxtTitle"),
-        OnScreen(Kit.Photo("Bottom")).Adjust<RawImage>(ShowSkyline).Holding(
-            Kit.Picture("Rider", "figures/rider").Sized(330, 220).AtBottom(8).Adjust<Image>(image => image.KeepAspect = true)),
+        OnScreen(Kit.Photo("Bottom")).Adjust<RawImage>(ShowSkyline),
         OnScreen(Kit.Photo("Video")).Blocking().Grouped(alpha: 0).With(new VideoPlayer(), new MultiImageButton()),
         OnScreen(Kit.Group("StoreTips",
             Kit.Block("Shade", Palette.Night.WithAlpha(0.75f)).Sized(_screenSize.X, 72).AtBottom(0),
             Kit.Caption("TxtDownload", _screenSize.X).AtBottom(14).LedBy(Kit.Icon("Icon", "download", 40))))
         .Grouped(alpha: 0),
-        OnScreen(Kit.Group("Edge", Kit.Picture("Frame", "panels/frame").Stretched(-24).Tinted(Palette.Violet))),
+        OnScreen(Kit.Group("Edge", Kit.Picture("Frame", "panels/frame").Stretched(-28).Tinted(Palette.Violet))),
         Kit.Group("ContentTips",
             Kit.Text("TxtDesc", TextStyle.Body, width: 800).At(0, 120),
             Kit.Text("TxtCountDown", TextStyle.Hero).Glowing(Palette.Cyan, 18),
@@ -59,14 +57,14 @@ internal static class RewardTemplates
         Kit.CloseButton("BtnClose"));
 
     /// <summary>Puts a node where the trailer plays.</summary>
-    private static SceneObject OnScreen(SceneObject node) => node.Sized(_screenSize.X, _screenSize.Y).AtTop(220);
+    private static SceneObject OnScreen(SceneObject node) => node.Sized(_screenSize.X, _screenSize.Y).AtTop(226);
 
     private static void ShowSkyline(RawImage image)
     {
         var city = Art.Get("backdrops/city");
         var share = _screenSize.Y / _screenSize.X * city.Size.X / city.Size.Y;
         image.Texture = city.Texture;
-        image.UvRect = new Rect(0, 0.33f, 1, share);
+        image.UvRect = new Rect(0, 0.31f, 1, share);
     }
 
     private static SceneObject TestRow(string name, params string[] commands) =>

@@ -15,7 +15,7 @@ internal static class SettingsTemplate
     private const int TEXT_CONTACT = 1012101;
 
     public static SceneObject Build() => Kit.Dialog("SettingPanel",
-        Kit.Window("Content", WIDTH, height: 1240,
+        Kit.Window("Content", WIDTH, height: 1270,
             Kit.Title("TxtTitle"),
             Kit.Group("Cards", Enumerable.Range(0, 5).Select(row => InRow(Kit.Picture("Card", "panels/card"), row))),
             SliderRow("Music", icon: "note", row: 0),
@@ -29,9 +29,9 @@ internal static class SettingsTemplate
             InRow(Kit.Group("LanguageSelect", Label("TxtLanguageTitle", "globe")), row: 4).Holding(
                 Kit.Dropdown("LanguageDropDown", CONTROL_WIDTH - 40).AtRight(CONTROL_MARGIN)),
             Kit.Group("Privacy", PrivacyButton()).Grouped(),
-            Kit.Group("ContactUs", Kit.Caption("TxtContact", WIDTH).Translated(TEXT_CONTACT).LedBy(
+            Kit.Group("ContactUs", Kit.Caption("TxtContact", ROW_WIDTH).Translated(TEXT_CONTACT).LedBy(
                 Kit.Icon("Icon", "mail", 40).Tinted(Palette.Ice)))
-            .Sized(WIDTH, 60).AtBottom(-84).Grouped(),
+            .Sized(ROW_WIDTH, 60).AtBottom(40).Grouped(),
             Kit.CloseButton("BtnClose")));
 
     private static SceneObject InRow(SceneObject node, int row) =>
@@ -55,6 +55,6 @@ internal static class SettingsTemplate
     {
         var button = Kit.QuietButton("BtnPrivacy", label: "TxtPrivacy", icon: "shield", width: 440, height: 120);
         button.Child("TxtPrivacy").Translated(TEXT_PRIVACY);
-        return button.AtBottom(76);
+        return button.AtBottom(116);
     }
 }

@@ -102,6 +102,7 @@ public sealed class CareerPanelMediator : UISubPanel
     {
         var isReceived = PlayerPrefData.HasReceiveFreeCoin;
         _ui.m_TxtFreeCoin_CanvasGroup.SetValid(!isReceived);
+        _ui.m_TxtTomorrow.SetValid(isReceived);
         _ui.m_TxtBtnFreeCoin.Value = TextOf(isReceived ? TEXT_CLAIMED : TEXT_CLAIM);
         UIManager.SetGray(_ui.m_BtnFreeCoin, isReceived);
     }

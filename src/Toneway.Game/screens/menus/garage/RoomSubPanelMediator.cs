@@ -204,7 +204,7 @@ public sealed class RoomSubPanelMediator : UISubPanel
     private void OnBeginDrag(PointerEvent pointer)
     {
         _tween?.Kill();
-        _beginDragX = pointer.Position.X;
+        _beginDragX = pointer.PressPosition.X;
     }
 
     private void OnEndDrag(PointerEvent pointer)
