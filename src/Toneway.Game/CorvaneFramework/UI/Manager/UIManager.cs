@@ -36,6 +36,9 @@ public sealed partial class UIManager : Component
     /// <summary>The panels that exist, shown or not, in the order they were created.</summary>
     public OrderedDictionary<PanelType, UIPanel> Panels { get; } = [];
 
+    /// <summary>Asset addresses of items by key. Pools go by the registry, so it stays empty.</summary>
+    public Dictionary<string, string> ComponentLocationsDic { get; } = [];
+
     /// <summary>A pool for each registered item class, under the class's full name.</summary>
     public PoolGroup<string> ComponentPools { get; } = new();
 

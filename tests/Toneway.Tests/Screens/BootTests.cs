@@ -1,0 +1,71 @@
+namespace Toneway.Tests.Screens;
+
+public sealed class BootTests
+{
+    private const string SONG_LIST = "songs/list.json";
+
+    [Theory]
+    [InlineData("en-GB", "titles/wordmark-en", "Loading [1/2] Warming up the engine… ")]
+    [InlineData("zh-TW", "titles/wordmark-zh", "載入中 [1/2] 正在預熱引擎… ")]
+    public void A_first_start_goes_from_the_logo_into_the_tutorial(string locale, string title, string line) =>
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost { Locale = locale };
+            host.Boot();
+            host.Run(2.9);
+            Assert.Equal(title, host.Find("ImgTitle").Require<Image>().Sprite!.Name);
+            Assert.True(host.IsShown("LogoDesc") && !host.IsShown("Loading/Tips"));
+
+            host.RunUntil(() => host.IsShown("Loading/Tips"), seconds: 0.2);
+            Assert.Equal(line + "0%", host.TextOf("Loading/Tips"));
+
+            host.WaitForRun();
+            host.Run(0.4);
+            Assert.True(host.IsShown("NpcTipsPanel/TxtDesc") && host.CanTap("GamePanel/BtnPrivacy"));
+            host.Tap("BtnPause");
+            host.Run(0.4);
+            host.Tap("PausePanel/BtnHome");
+            host.Tap("PausePanel/BtnReplay");
+            Assert.True(TestHost.IsOpen(PanelType.PausePanel));
+        });
+
+    [Fact]
+    public void A_server_that_is_down_is_tried_again_until_it_answers() => Sandbox.Run(() =>
+    {
+        using var server = new LoopbackServer();
+        using var host = new TestHost { Server = server.Address };
+        server.Folder = host.AssetFolder;
+        server.SetFault(SONG_LIST, ServerFault.NotFound);
+        host.Boot();
+        Reload();
+        host.WaitFor(PanelType.NetError);
+        server.SetFault(SONG_LIST, ServerFault.None);
+        Reload();
+
+        host.WaitForRun();
+        Assert.Equal(3, server.RequestsFor(SONG_LIST));
+
+        void Reload()
+        {
+            host.WaitFor(PanelType.NetError);
+            host.Run(0.4);
+            Assert.False(host.CanTap("NetErrorPanel/BtnClose"));
+            host.Tap("NetErrorPanel/BtnReload");
+        }
+    });
+
+    [Fact]
+    public void A_save_from_a_newer_version_is_reported_on_the_loading_page() => Sandbox.Run(() =>
+    {
+        const string REFUSAL = "无法进行存档降级";
+        using var host = new TestHost { ExpectedErrors = { REFUSAL } };
+        File.WriteAllText(Path.Combine(host.DataFolder, "SAVE_DATA.DAT"), "from the future");
+        File.WriteAllText(Path.Combine(host.DataFolder, "VERSION.DAT"), """{"Version":11,"BuildTimeStamp":0}""");
+        host.Boot();
+        host.WaitUntil(() => host.LogLines.Any(line => line.Contains(REFUSAL)));
+        host.Run(1);
+
+        Assert.StartsWith("The game could not start", host.TextOf("Loading/Tips"));
+        Assert.Contains(REFUSAL, host.TextOf("Loading/Tips"));
+    });
+}
