@@ -42,9 +42,9 @@ internal static class NoticeTemplates
     public static SceneObject SpeechBubble() => Kit.Panel("NpcTipsPanel",
         Kit.Group("Content",
             Kit.Picture("Bubble", "panels/bubble").Stretched(216, 0, 0, 0),
-            Kit.Picture("Guide", "figures/guide").Sized(232).AtTopLeft(-8, -20).Playing(Clips.Pulse(1.04f)),
+            Kit.Picture("Guide", "figures/guide").Sized(216).AtTopLeft(0, -14).Playing(Clips.Pulse(1.04f)),
             Kit.Text("TxtName", TextStyle.Label with { Size = 34, Color = Palette.Cyan, Spacing = 3 }, width: 200)
-                .AtTopLeft(8, 212).Translated(1015101).Shadowed(),
-            Kit.Body("TxtDesc", width: 0, height: 0).Stretched(308, 48, 28, 28).Aligned(Alignment.Left))
-        .Sized(1008, 256).AtTop(260).Grouped(alpha: 0));
+                .AtTopLeft(8, 196).Translated(1015101).Shadowed(),
+            Kit.Body("TxtDesc", width: 0, height: 0).Stretched(308, 48, 24, 24).Aligned(Alignment.Left))
+        .Sized(1008, 232).AtTop(196).Grouped(alpha: 0));
 }

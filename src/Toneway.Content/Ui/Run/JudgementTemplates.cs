@@ -8,7 +8,7 @@ internal static class JudgementTemplates
     public const int TEXT_MISS = 1017103;
 
     private const float WORD_Y = 36;
-    private const float COMBO_Y = -48;
+    private const float COMBO_Y = -38;
 
     public static SceneObject ComboView() =>
         Kit.Group("ComboView",
@@ -24,7 +24,7 @@ internal static class JudgementTemplates
     public static SceneObject Perfect()
     {
         var word = Word("Perfect", TEXT_PERFECT, Palette.Gold).Grouped();
-        var combo = Kit.Text("TxtCombo", TextStyle.Number with { Size = 60 }).At(0, COMBO_Y).Shadowed().Grouped();
+        var combo = Kit.Text("TxtCombo", TextStyle.Number with { Size = 56 }).At(0, COMBO_Y).Shadowed().Grouped();
         var content = Kit.Group("Content", word, combo).Grouped().WithClips(Interrupt());
         return Kit.Panel("PerfectItem", content).Sized(600, 220).WithClips(Stamp(PerfectItemMediator.ANIM_NAME, "Content"));
     }
@@ -33,7 +33,7 @@ internal static class JudgementTemplates
         Kit.Panel(name, Kit.Group("Content", Word("Word", text, color)).Grouped(alpha: 0));
 
     private static SceneObject Word(string name, int text, Color color) =>
-        Kit.Text(name, TextStyle.Title with { Size = 76, Spacing = 4 }).At(0, WORD_Y).Translated(text).Shadowed()
+        Kit.Text(name, TextStyle.Title with { Size = 70, Spacing = 4 }).At(0, WORD_Y).Translated(text).Shadowed()
             .With(new Gradient { topColor = Color.Lerp(color, Color.White, 0.85f), bottomColor = color });
 
     private static MotionClip Stamp(string name, string path) => new MotionClip(name)
@@ -43,7 +43,7 @@ internal static class JudgementTemplates
     private static MotionClip Interrupt() => new MotionClip(PerfectItemMediator.INTERRUPT_ANIM_NAME)
         .Fade("TxtCombo", (0, 0))
         .Fade("Perfect", (0, 0.45f), (0.16f, 0))
-        .AnchoredPosition("Perfect", (0, new(0, WORD_Y + 30)), (0.16f, new(0, WORD_Y + 84), Ease.OutQuad));
+        .AnchoredPosition("Perfect", (0, new(0, WORD_Y + 14)), (0.16f, new(0, WORD_Y + 50), Ease.OutQuad));
 
     private static MotionClip Sink() => new MotionClip(MissItemMediator.ANIM_NAME)
         .Fade("Content", (0, 1), (0.35f, 1), (0.6f, 0))
