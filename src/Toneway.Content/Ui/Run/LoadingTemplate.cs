@@ -3,8 +3,6 @@ namespace Toneway.Content.Ui;
 /// <summary>The loading screen: turning rings around the percentage, over the city.</summary>
 internal static class LoadingTemplate
 {
-    private const float RINGS_Y = 520;
-
     public static SceneObject Build() => Kit.Panel("LoadingPanel",
         Kit.Group("Content",
             Kit.Group("BgRoot", Kit.Backdrop("Bg", "city")),
@@ -24,7 +22,7 @@ internal static class LoadingTemplate
             Ring("Img4", "ring-dashes", 470, Palette.Magenta, speed: 60),
             Ring("Img3", "ring-arcs", 412, Palette.Cyan, speed: -220),
             Kit.Text("TxtProgress", TextStyle.Hero with { Size = 100 }, width: 310).Glowing(Palette.Blue))
-        .Sized(540).At(0, RINGS_Y).WithClips(Arrive(), Leave());
+        .Sized(540).AtTop(180).WithClips(Arrive(), Leave());
 
     private static SceneObject Ring(string name, string art, float size, Color color, float speed) =>
         Kit.Picture(name, $"effects/{art}").Sized(size).Tinted(color).Spinning(speed, isOn: false);

@@ -22,11 +22,7 @@ public class UIPanel : BasePanel
 
     public override void ReleaseView()
     {
-        var instance = View?.Owner;
+        View?.Owner.Destroy();
         View = null!;
-        if (SceneObject.Exists(instance))
-        {
-            AddressableHelper.Release(instance);
-        }
     }
 }
