@@ -45,7 +45,10 @@ public sealed class UIManagerTests
         host.Await(Ui.OpenPanelAsync(PanelType.Demo3, "x"));
 
         Assert.Equal(
-            ["Demo init", "Demo2 init", "Demo late", "Demo2 late", "Demo3 init", "Demo3 late", "Demo3 texts", "Demo3 x"],
+            [
+                "Demo init", "Demo2 init", "Demo late", "Demo2 late",
+                "Demo3 init", "Demo3 late", "Demo3 texts", "Demo3 x",
+            ],
             _steps);
     });
 
@@ -107,7 +110,8 @@ public sealed class UIManagerTests
     [Fact]
     public void The_spinner_stays_for_the_last_request_and_goes_down_when_a_panel_fails() => Sandbox.Run(() =>
     {
-        using var host = Launch(() => UIBinder.BindPanel<Probe>(PanelType.Demo, "Gone", CanvasType.Top, preLoad: false));
+        using var host = Launch(() =>
+            UIBinder.BindPanel<Probe>(PanelType.Demo, "Gone", CanvasType.Top, preLoad: false));
         var spinner = Ui.LoadingTips;
         spinner.LoadingDone();
         spinner.LoadingStart();

@@ -136,7 +136,8 @@ public sealed class RunScreenTests
         Assert.False(host.CanTap("BtnReturn"));
 
         host.Run(0.6);
-        string[] counters = ["TxtPerfectScore", "TxtGreatScore", "TxtMIssScore", "TxtScoreNum", "TxtCoinNum", "TxtExpNum"];
+        string[] counters =
+            ["TxtPerfectScore", "TxtGreatScore", "TxtMIssScore", "TxtScoreNum", "TxtCoinNum", "TxtExpNum"];
         Assert.Equal(["3", "1", "0", "36", $"{SaveData.Coin}", $"{SaveData.Exp}"], counters.Select(host.TextOf));
         Assert.Equal("grades/a", host.Find("NumBg/ImgGrade").Require<Image>().Sprite!.Name);
         Assert.True(host.IsShown("ImgNewRecord"));
@@ -149,7 +150,8 @@ public sealed class RunScreenTests
     public void The_next_song_shows_its_cover_and_can_be_liked_unlocked_and_ridden() => Sandbox.Run(() =>
     {
         using var host = Enter();
-        var song = MusicCenter.Instance.ValidMusic.First(info => !SaveData.FindMusicData(info.musicId).IsUnlock).musicId;
+        var song = MusicCenter.Instance.ValidMusic.Select(info => info.musicId)
+            .First(id => !SaveData.FindMusicData(id).IsUnlock);
         Texture? cover = null;
         CoverIcons.Instance.LoadTextureAsync(
             MusicCenter.Instance.GetCoverInfo(song), new ActionHandler<Texture>(texture => cover = texture));

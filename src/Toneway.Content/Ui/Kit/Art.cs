@@ -1,6 +1,8 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>The drawings under <c>assets/art</c> as sprites. A drawing's declared size is its size on the canvas.</summary>
+/// <summary>
+/// The drawings under <c>assets/art</c> as sprites. A drawing's declared size is its size on the canvas.
+/// </summary>
 public static class Art
 {
     /// <summary>Panels and buttons keep this much clear around them for their glow.</summary>

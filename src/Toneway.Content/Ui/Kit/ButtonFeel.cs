@@ -1,6 +1,8 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>Makes the control on its node swell under the pointer and sink when pressed, even while time is stopped.</summary>
+/// <summary>
+/// Makes the control on its node swell under the pointer and sink when pressed, even while time is stopped.
+/// </summary>
 public sealed class ButtonFeel : Component
 {
     // In canvas units, so that a whole row of a list moves no more than a small icon does.

@@ -97,7 +97,9 @@ public static class Dressing
     public static SceneObject Shadowed(this SceneObject text) =>
         text.With(new Glow { Color = Palette.Night, Radius = 8, Offset = new Vector2(0, -3) });
 
-    /// <summary>Puts an icon just before the words of a centred text, however long they are. Place the text first.</summary>
+    /// <summary>
+    /// Puts an icon just before the words of a centred text, however long they are. Place the text first.
+    /// </summary>
     public static SceneObject LedBy(this SceneObject text, SceneObject icon)
     {
         var room = icon.RectTransform.SizeDelta.X + LeadingIcon.GAP;

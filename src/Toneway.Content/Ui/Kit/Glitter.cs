@@ -1,6 +1,8 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>A particle effect for <see cref="Kit.Particles"/>: a drawing, and how its copies move in canvas units.</summary>
+/// <summary>
+/// A particle effect for <see cref="Kit.Particles"/>: a drawing, and how its copies move in canvas units.
+/// </summary>
 public sealed record Glitter(string Art, ParticleStyle Style)
 {
     private static readonly Curve _inAndOut = Curve.Smooth((0, 0), (0.3f, 1), (1, 0));

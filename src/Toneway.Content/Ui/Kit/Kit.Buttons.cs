@@ -24,9 +24,12 @@ public static partial class Kit
 
     /// <summary>A cross, placed in the upper right corner of a window.</summary>
     public static SceneObject CloseButton(string name) =>
-        Group(name, Icon("Icon", "close", 52).Tinted(Palette.Ice)).Sized(TOUCH_SIZE + 16).AtTopRight(24, 24).AsButton();
+        Group(name, Icon("Icon", "close", 52).Tinted(Palette.Ice)).Sized(TOUCH_SIZE + 16).AtTopRight(24, 24)
+            .AsButton();
 
-    /// <summary>Makes any node a button that answers to hover and press. Without a graphic it gets an unseen one.</summary>
+    /// <summary>
+    /// Makes any node a button that answers to hover and press. Without a graphic it gets an unseen one.
+    /// </summary>
     public static SceneObject AsButton(this SceneObject node)
     {
         (node.Get<Graphic>() ?? node.Add<TouchArea>()).BlocksTouches = true;
@@ -41,7 +44,8 @@ public static partial class Kit
         return steps[..^1].Reverse().Aggregate(node, (inner, step) => Group(step, inner));
     }
 
-    private static SceneObject LabelledButton(string name, string art, string label, string? icon, Color ink, Vector2 size)
+    private static SceneObject LabelledButton(
+        string name, string art, string label, string? icon, Color ink, Vector2 size)
     {
         var style = TextStyle.Label with { Size = MathF.Round(size.Y / 3), Color = ink };
         var inset = size.Y * 0.3f;

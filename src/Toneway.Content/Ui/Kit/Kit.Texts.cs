@@ -26,7 +26,8 @@ public static partial class Kit
 
     /// <summary>Running text that wraps.</summary>
     public static SceneObject Body(string name, float width, float height) =>
-        Text(name, TextStyle.Body).Sized(width, height).Adjust<Text>(text => (text.Wrap, text.LineSpacing) = (true, 1.12f));
+        Text(name, TextStyle.Body).Sized(width, height)
+            .Adjust<Text>(text => (text.Wrap, text.LineSpacing) = (true, 1.12f));
 
     public static SceneObject Caption(string name, float width = 600) => Text(name, TextStyle.Caption, width);
 }

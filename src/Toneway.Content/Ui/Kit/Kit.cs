@@ -29,7 +29,8 @@ public static partial class Kit
         Panel(name, [Scrim("Scrim"), .. children]).WithClips(Clips.WindowShow(), Clips.WindowHide());
 
     /// <summary>A pane of glass with a glowing edge.</summary>
-    public static SceneObject Window(string name, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Window(
+        string name, float width, float height, params IEnumerable<SceneObject> children) =>
         Picture(name, "panels/window").Sized(width, height).Blocking().Grouped().Holding(children);
 
     /// <summary>Dims all that lies behind and keeps touches from it.</summary>
@@ -63,8 +64,9 @@ public static partial class Kit
         Picture(name, "effects/glow").Sized(size).Tinted(color, alpha).Additive();
 
     /// <summary>Light with slowly turning rays, to stand behind a prize.</summary>
-    public static SceneObject Halo(string name, Color color, float size) => Light(name, color, size, alpha: 0.5f).Holding(
-        Picture("Rays", "effects/rays").Stretched().Tinted(color, 0.4f).Additive().Spinning(-8));
+    public static SceneObject Halo(string name, Color color, float size) =>
+        Light(name, color, size, alpha: 0.5f).Holding(
+            Picture("Rays", "effects/rays").Stretched().Tinted(color, 0.4f).Additive().Spinning(-8));
 
     /// <summary>A thin bright line that fades at both ends.</summary>
     public static SceneObject Rule(string name, float width, Color color) =>

@@ -21,11 +21,13 @@ public static class Placement
 
     public static SceneObject AtTop(this SceneObject node, float margin, float x = 0) => node.Pin(0.5f, 1, x, -margin);
 
-    public static SceneObject AtBottom(this SceneObject node, float margin, float x = 0) => node.Pin(0.5f, 0, x, margin);
+    public static SceneObject AtBottom(this SceneObject node, float margin, float x = 0) =>
+        node.Pin(0.5f, 0, x, margin);
 
     public static SceneObject AtLeft(this SceneObject node, float margin, float y = 0) => node.Pin(0, 0.5f, margin, y);
 
-    public static SceneObject AtRight(this SceneObject node, float margin, float y = 0) => node.Pin(1, 0.5f, -margin, y);
+    public static SceneObject AtRight(this SceneObject node, float margin, float y = 0) =>
+        node.Pin(1, 0.5f, -margin, y);
 
     public static SceneObject AtTopLeft(this SceneObject node, float left, float top) => node.Pin(0, 1, left, -top);
 

@@ -14,10 +14,10 @@ internal static class HudTemplate
             Kit.IconButton("BtnPause", "pause").AtTopRight(CORNER, CORNER),
             Progress(),
             JudgementTemplates.ComboView().AtTop(176),
-            Kit.Group("Privacy", Kit.IconButton("BtnPrivacy", "shield")).Sized(120).AtTopLeft(CORNER, CORNER).Grouped()));
+            Kit.Panel("Privacy", Kit.IconButton("BtnPrivacy", "shield")).Sized(120).AtTopLeft(CORNER, CORNER)));
 
     private static SceneObject Progress() =>
-        Kit.ProgressBar("ProcessBar", "Bar", BAR_WIDTH, height: 14).AtTop(56).With(new SongProgressBarMediator()).Holding(
+        Kit.ProgressBar("ProcessBar", "Bar", BAR_WIDTH, 14).AtTop(56).With(new SongProgressBarMediator()).Holding(
             Kit.Icon("Finish", "flag", 40).AtRight(-44, y: 6).Tinted(Palette.Ice),
             Kit.Icon("Song", "note", 36).AtLeft(-48, y: 2).Tinted(Palette.Ice),
             Kit.Text("TxtScore", TextStyle.Hero with { Size = 80 }).AtTop(20).Shadowed());

@@ -26,7 +26,8 @@ internal static class JudgementTemplates
         var word = Word("Perfect", TEXT_PERFECT, Palette.Gold).Grouped();
         var combo = Kit.Text("TxtCombo", TextStyle.Number with { Size = 56 }).At(0, COMBO_Y).Shadowed().Grouped();
         var content = Kit.Group("Content", word, combo).Grouped().WithClips(Interrupt());
-        return Kit.Panel("PerfectItem", content).Sized(600, 220).WithClips(Stamp(PerfectItemMediator.ANIM_NAME, "Content"));
+        return Kit.Panel("PerfectItem", content).Sized(600, 220)
+            .WithClips(Stamp(PerfectItemMediator.ANIM_NAME, "Content"));
     }
 
     private static SceneObject Mark(string name, int text, Color color) =>

@@ -1,6 +1,8 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>The result screen, top to bottom: grade or percentage, score, judgements, earnings, next song, buttons.</summary>
+/// <summary>
+/// The result screen, top to bottom: grade or percentage, score, judgements, earnings, next song, buttons.
+/// </summary>
 internal static class ResultTemplate
 {
     private const float WIDTH = 1008;
@@ -30,7 +32,8 @@ internal static class ResultTemplate
         Kit.Text("TxtResultTitle", TextStyle.Title).At(0, 860).Glowing(Palette.Violet),
         Kit.Text("TxtCrnSongName", TextStyle.Body with { Color = Palette.Ice }, width: 984).At(0, 786),
         Rings().At(0, EMBLEM_Y),
-        Kit.Text("TxtPercentNum2", TextStyle.Hero with { Size = 108, Color = Palette.Magenta }, 320).At(5, EMBLEM_Y - 6),
+        Kit.Text("TxtPercentNum2", TextStyle.Hero with { Size = 108, Color = Palette.Magenta }, width: 320)
+            .At(5, EMBLEM_Y - 6),
         Kit.Text("TxtPercentNum1", TextStyle.Hero with { Size = 108 }, width: 320).At(0, EMBLEM_Y),
         Score().At(0, 100),
         Judgement("perfectbg", "TxtPerfectScore", JudgementTemplates.TEXT_PERFECT, Palette.Gold).At(-336, -106),
@@ -67,7 +70,8 @@ internal static class ResultTemplate
         Kit.Picture("scorebg", "panels/card-active").Sized(WIDTH, 210).Holding(
             Kit.Text("TxtScoreTitle", TextStyle.Label with { Color = Palette.Ice, Spacing = 3 }, width: 280)
                 .AtLeft(64).Aligned(Alignment.Left),
-            Kit.Text("TxtScoreNum", TextStyle.Hero, width: 600).AtRight(72).Aligned(Alignment.Right).Glowing(Palette.Blue));
+            Kit.Text("TxtScoreNum", TextStyle.Hero, width: 600).AtRight(72).Aligned(Alignment.Right)
+                .Glowing(Palette.Blue));
 
     private static SceneObject Judgement(string name, string counter, int caption, Color color) =>
         Kit.Picture(name, "panels/card").Sized(WIDTH / 3, 196).Holding(

@@ -103,7 +103,7 @@ public abstract class Control : CanvasComponent, IPressHandler, IHoverHandler
             : _isHovered ? ControlState.Highlighted
             : _selected == this ? ControlState.Selected
             : ControlState.Normal;
-        if ((state != State || immediately) && IsRunning)
+        if (state != State && IsRunning)
         {
             State = state;
             ShowState(state, immediately);

@@ -1,6 +1,8 @@
 namespace Toneway.Game.Screens;
 
-/// <summary>Pops up a mark for each judged tone. Perfects overlap one another; a great or a miss stands alone.</summary>
+/// <summary>
+/// Pops up a mark for each judged tone. Perfects overlap one another; a great or a miss stands alone.
+/// </summary>
 public sealed class ComboViewMediator : Component, IBuildBind<ComboView>, IHandleEvent, ISwitch, IDispose
 {
     public const string ANIM_NAME_PERFECT_BG_SHOW = "UI_Perfect_Bg";

@@ -1,6 +1,8 @@
 namespace Toneway.Game.Screens;
 
-/// <summary>The HUD: the steering surface, the prompt that starts the ride, progress, score and judgement marks.</summary>
+/// <summary>
+/// The HUD: the steering surface, the prompt that starts the ride, progress, score and judgement marks.
+/// </summary>
 public sealed class GamePanelMediator : UIPanel, IHandleEvent
 {
     private InputController _inputController = null!;

@@ -191,7 +191,8 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         ShowSparks(false);
         _tween?.Kill();
-        UIUtlis.ShowNetErrorPanel(_musicJsonUrlValid ? TEXT_SONG_FAILED : TEXT_NO_SERVER, Retry, canClose: true, Cancel);
+        var text = _musicJsonUrlValid ? TEXT_SONG_FAILED : TEXT_NO_SERVER;
+        UIUtlis.ShowNetErrorPanel(text, Retry, canClose: true, Cancel);
     }
 
     private void Retry()
@@ -212,7 +213,8 @@ public sealed class LoadingPanelMediator : UIPanel
         return _tween = Tween.To(_progress, to, seconds, progress => _progress = progress);
     }
 
-    private void SyncProgress() => _ui.m_TxtProgress.SetNumber(Maths.Clamp((int)(_progress * 100), 0, 100), suffix: "%");
+    private void SyncProgress() =>
+        _ui.m_TxtProgress.SetNumber(Maths.Clamp((int)(_progress * 100), 0, 100), suffix: "%");
 
     private void ShowSparks(bool isOn) => _ui.m_par_jiazai.Owner.SetActive(isOn);
 

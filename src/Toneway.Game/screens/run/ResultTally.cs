@@ -1,6 +1,8 @@
 namespace Toneway.Game.Screens;
 
-/// <summary>The upper part of the result screen: rows slide in, count up, and the grade or the percentage lands.</summary>
+/// <summary>
+/// The upper part of the result screen: rows slide in, count up, and the grade or the percentage lands.
+/// </summary>
 internal sealed class ResultTally
 {
     public const float SLIDE_TIME = 0.5f;

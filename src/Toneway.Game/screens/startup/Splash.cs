@@ -66,11 +66,8 @@ public sealed class Splash : Component
     protected override void OnFirstFrame()
     {
         LogoDesc.SetActive(true);
-        Logo.TweenAlpha(1, LOGO_FADE_TIME).OnComplete(() => TimerManager.Instance.WaitUpdateTimeToDo(LOGO_STAY_TIME, () =>
-        {
-            (Loading.Alpha, Logo.Alpha) = (1, 0);
-            Run(LoadLocal);
-        }));
+        Logo.TweenAlpha(1, LOGO_FADE_TIME)
+            .OnComplete(() => TimerManager.Instance.WaitUpdateTimeToDo(LOGO_STAY_TIME, () => Run(LoadLocal)));
     }
 
     protected override void OnFrame()
@@ -86,6 +83,7 @@ public sealed class Splash : Component
 
     private async Task LoadLocal()
     {
+        (Loading.Alpha, Logo.Alpha) = (1, 0);
         Report(ShuShuFieldName.fast);
         _startLoadingTime = Time.Now;
         ShowTips(1, TOTAL_STEP, Texts.GetValue(TEXT_LOCAL_STEP));
@@ -137,7 +135,9 @@ public sealed class Splash : Component
         }
     }
 
-    /// <summary>Starts a step of the boot. If it fails, the player is told why instead of watching a bar that has stopped.</summary>
+    /// <summary>
+    /// Starts a step of the boot. If it fails, the player is told why instead of watching a bar that has stopped.
+    /// </summary>
     private void Run(Func<Task> step)
     {
         Guarded().Forget();

@@ -1,6 +1,8 @@
 namespace Corvane.UI;
 
-/// <summary>The view of a panel. It is never deactivated, only made transparent, so its children keep running.</summary>
+/// <summary>
+/// The view of a panel. It is never deactivated, only made transparent, so its children keep running.
+/// </summary>
 public class UIPanelObject : UIObject
 {
     public CanvasGroup CanvasGroup { get; private set; } = null!;

@@ -3,7 +3,9 @@ namespace Corvane.UI;
 /// <summary>How views find their controls.</summary>
 internal static class ViewPaths
 {
-    /// <summary>The component or rectangle at a child path, where "" is the view's own object. It must be there.</summary>
+    /// <summary>
+    /// The component or rectangle at a child path, where "" is the view's own object. It must be there.
+    /// </summary>
     public static T Find<T>(SceneObject view, string path)
         where T : class
     {
