@@ -5,7 +5,7 @@ namespace Toneway.Engine.Canvases;
 /// <summary>Writes a text in its rectangle. Sizes are in canvas units; the glyphs are made for the real pixels.</summary>
 public class Text : Graphic, IPreferredSize
 {
-    private const int SHORT_TEXT_LENGTH = 128;
+    private const int LONGEST_NUMBER = 20;
     private const float SHRINK_STEP = 0.96f;
 
     private readonly Paragraph _paragraph = new();
@@ -59,15 +59,11 @@ public class Text : Graphic, IPreferredSize
     /// <summary>Shows a whole number without allocating.</summary>
     public void SetNumber(long number, string prefix = "", string suffix = "")
     {
-        Span<char> text = stackalloc char[SHORT_TEXT_LENGTH];
-        if (text.TryWrite(CultureInfo.InvariantCulture, $"{prefix}{number}{suffix}", out var length))
-        {
-            SetCharacters(text[..length]);
-        }
-        else
-        {
-            Value = prefix + number.ToString(CultureInfo.InvariantCulture) + suffix;
-        }
+        Span<char> text = stackalloc char[prefix.Length + LONGEST_NUMBER + suffix.Length];
+        prefix.CopyTo(text);
+        number.TryFormat(text[prefix.Length..], out var digits, provider: CultureInfo.InvariantCulture);
+        suffix.CopyTo(text[(prefix.Length + digits)..]);
+        SetCharacters(text[..(prefix.Length + digits + suffix.Length)]);
     }
 
     /// <summary>Shows a text that was put together in a buffer, without allocating.</summary>

@@ -1,0 +1,70 @@
+using static Toneway.Tests.Canvases.Sketch;
+
+namespace Toneway.Tests.Canvases;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("ride the neon road", 2)]
+    [InlineData("one\ntwo\nthree", 3)]
+    [InlineData("点亮爱心即可收藏歌曲点亮爱心即", 3)]
+    [InlineData("点亮爱心即可收，藏歌曲点亮爱", 3)]
+    [InlineData("MMMMMMMMMMMM", 2)]
+    public void A_text_wraps_at_blanks_between_Chinese_characters_or_where_it_must(string words, int lines) =>
+        Sandbox.Run(() => Use(sketch =>
+        {
+            var text = sketch.Node("Text", 290, 500).Add(new Text { FontSize = 40, Wrap = true });
+            var lineHeight = text.PreferredHeight;
+
+            text.Value = words;
+
+            Assert.Equal(lines, text.PreferredHeight / lineHeight, 0.01f);
+            Assert.InRange(text.DrawnSize.X, 1, 290);
+        }));
+
+    [Fact]
+    public void A_text_shrinks_to_fit_but_not_below_its_smallest_size() => Sandbox.Run(() => Use(sketch =>
+    {
+        var text = sketch.Node("Text", 300, 100).Add(new Text { FontSize = 60, MinFontSize = 30, Value = "Favourites list" });
+        Assert.InRange(text.DrawnSize.X, 280, 300);
+
+        text.Value = "A name that could never fit into its room";
+        Assert.Equal(text.PreferredWidth / 2, text.DrawnSize.X, 0.1f);
+    }));
+
+    [Fact]
+    public void A_halo_lies_behind_the_letters_and_keeps_its_own_colour() => Sandbox.Run(() => Use(sketch =>
+    {
+        var node = sketch.Node("Text", 300, 100);
+        node.Add(new Text { Value = "A", Color = Color.Black });
+        var outline = node.Add(new Outline { Color = new Color(1, 0, 0) });
+        Assert.Equal([new Color(1, 0, 0), Color.Black], ColorsDrawn());
+
+        outline.Enabled = false;
+        Assert.Equal([Color.Black], ColorsDrawn());
+
+        Color[] ColorsDrawn()
+        {
+            sketch.Host.Step();
+            return [.. EngineLoop.DrawList.Calls[0].Mesh.Vertices.ToArray().Select(vertex => vertex.Color).Distinct()];
+        }
+    }));
+
+    [Fact]
+    public void Every_glyph_on_screen_keeps_its_ink_when_the_atlas_overflows() => Sandbox.Run(() => Use(sketch =>
+    {
+        sketch.Node("First", 300, 100).Add(new Text { Value = "█", FontSize = 80 });
+        sketch.Host.Step();
+        var before = EngineLoop.DrawList.Calls[0].Texture!;
+        var many = string.Concat(Enumerable.Range(0x4E00, 200).Select(char.ConvertFromUtf32));
+        sketch.Node("Many", 1000, 1000).Add(new Text { Value = many, FontSize = 200, Wrap = true });
+
+        sketch.Host.Step();
+
+        var call = Assert.Single(EngineLoop.DrawList.Calls.ToArray());
+        var middle = (call.Mesh.Vertices[0].Uv + call.Mesh.Vertices[2].Uv) / 2;
+        var atlas = call.Texture!;
+        Assert.True(atlas.Width > before.Width);
+        Assert.Equal(255, atlas.Pixels.GetPixel((int)(middle.X * atlas.Width), (int)((1 - middle.Y) * atlas.Height)).Alpha);
+    }));
+}
