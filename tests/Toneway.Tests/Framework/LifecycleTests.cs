@@ -3,6 +3,24 @@ namespace Toneway.Tests.Framework;
 public sealed class LifecycleTests
 {
     [Fact]
+    public void The_launch_runs_once_and_logs_its_six_lines_in_order() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var launch = CorvaneFramework.Launch();
+        Assert.True(CorvaneFramework.Launch().IsCompletedSuccessfully);
+
+        host.Await(launch);
+        host.Await(CorvaneFramework.Launch());
+
+        Assert.Equal(
+            [
+                "Table initialize completed!", "Framework be launching...", "EventCenter initialize done",
+                "LanguageManager initialize done", "UIManager initialize done", "Framework completed!",
+            ],
+            host.LogLines);
+    });
+
+    [Fact]
     public void A_failed_launch_fails_again_with_the_same_error() => Sandbox.Run(() =>
     {
         using var host = new TestHost();

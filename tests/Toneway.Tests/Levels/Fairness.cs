@@ -10,7 +10,7 @@ internal sealed class Fairness
 
     // A camera a little lower, and a picture narrower, than the ride's.
     private const float EYE_HEIGHT = 4.5f;
-    private const float HALF_VIEW_DEGREES = 18;
+    private const float HALF_VIEW_DEGREES = 20;
 
     private readonly MusicJson _level;
     private readonly RoadSampleData _road;
