@@ -6,13 +6,13 @@ namespace Toneway.Tools.Demos;
 internal static class ScreenDemos
 {
     /// <summary>A canvas with the night behind its content.</summary>
-    public static void Screen(SceneObject content) =>
+    public static void Show(SceneObject content) =>
         Kit.Group("Canvas", Kit.Backdrop("Backdrop"), content).With(new Canvas());
 
     public static async Task Panels()
     {
         await CorvaneFramework.Launch();
-        Screen(Kit.Group("Nothing"));
+        Show(Kit.Group("Nothing"));
         await AddPanel<DemoPanel>(PanelType.Demo, next: PanelType.Demo2);
         await AddPanel<DemoPanel2>(PanelType.Demo2, next: PanelType.Demo3);
         await AddPanel<DemoPanel3>(PanelType.Demo3, next: PanelType.Demo);
@@ -27,12 +27,13 @@ internal static class ScreenDemos
         new Template("LoopList", () =>
         {
             var list = new UILoopList { CellSize = cell, Spacing = new Vector2(40, 0), FitCenter = true };
+            list.Offset = new Vector2((cell.X / 2) - (2 * (cell.X + list.Spacing.X)), -cell.Y / 2);
             var content = Kit.Group("Content").Sized(cell.X, cell.Y).With(list);
-            var view = Kit.Group("View", content).Sized(Engine.Hosting.Screen.Width, cell.Y);
+            var view = Kit.Group("View", content).Sized(Screen.Width, cell.Y);
             list.ViewPort = view.RectTransform;
             list.ScrollRect = new ScrollView { Viewport = view.RectTransform, Content = content.RectTransform };
             (list.ScrollRect.Horizontal, list.ScrollRect.Vertical, list.ScrollRect.IsEndless) = (true, false, true);
-            Screen(view.With(new TouchArea(), list.ScrollRect, new TestLoopList { LoopList = list, Prefab = card }));
+            Show(view.With(new TouchArea(), list.ScrollRect, new TestLoopList { LoopList = list, Prefab = card }));
             return new SceneObject("Events").With(new EventSystem());
         }).Instantiate();
     }
@@ -42,7 +43,7 @@ internal static class ScreenDemos
         await CorvaneFramework.Launch();
         foreach (var scene in new[] { SceneNames.DemoWorld, SceneNames.DemoWorld2 })
         {
-            AssetStore.RegisterScene(scene, () => Screen(Kit.Text("Name", TextStyle.Title).Reading(scene)));
+            AssetStore.RegisterScene(scene, () => Show(Kit.Text("Name", TextStyle.Title).Reading(scene)));
         }
 
         SceneManager.Instance.LoadSceneAsync(SceneNames.DemoWorld);

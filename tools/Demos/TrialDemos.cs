@@ -10,7 +10,7 @@ internal static class TrialDemos
 
     public static async Task Scripts()
     {
-        ScreenDemos.Screen(Kit.Photo("Picture").Sized(600).With(new TestScripts()));
+        ScreenDemos.Show(Kit.Photo("Picture").Sized(600).With(new TestScripts()));
         await TestScripts.WaitDo(1000);
         TestScripts.TestJson();
     }

@@ -8,7 +8,7 @@ public static class Corkscrew
 
     // A ring is stretched to its held press, so only this proportion counts. Any wider and the tones beyond the ring
     // leave the picture.
-    private const float RADIUS = 0.04f * LENGTH;
+    private const float RADIUS = 0.055f * LENGTH;
 
     /// <summary>The ring as a direction curve that starts and ends straight and level.</summary>
     public static DirectionCurve Record(bool rollsLeft)

@@ -22,13 +22,13 @@ public sealed record LevelStyle(
     public static LevelStyle Of(DifficultyType difficulty) => difficulty switch
     {
         DifficultyType.Easy => new(
-            Speed: 66, TurnRate: 18, Reach: 2.1f, SteerSpeed: 4.5f,
+            Speed: 66, TurnRate: 24, Reach: 2.1f, SteerSpeed: 5.5f,
             ObstacleMargin: 1.2f, DodgeSeconds: 0.8f, ObstacleSpacing: 7, FirstObstacle: 20),
         DifficultyType.Normal => new(
-            Speed: 80, TurnRate: 21, Reach: 2.4f, SteerSpeed: 6.5f,
+            Speed: 80, TurnRate: 28, Reach: 2.4f, SteerSpeed: 7.5f,
             ObstacleMargin: 1, DodgeSeconds: 0.65f, ObstacleSpacing: 4.5f, FirstObstacle: 12),
         _ => new(
-            Speed: 96, TurnRate: 24, Reach: 2.6f, SteerSpeed: 9,
+            Speed: 96, TurnRate: 32, Reach: 2.6f, SteerSpeed: 9.5f,
             ObstacleMargin: 0.8f, DodgeSeconds: 0.55f, ObstacleSpacing: 3, FirstObstacle: 7),
     };
 }

@@ -10,14 +10,18 @@ public readonly record struct Waypoint(float Time, float X);
 public sealed class RiderLine
 {
     private const float NO_STEERING_MS = 2000;
+
+    // A hand needs a moment to set off, so a quick run of notes lies in a smoother line than a slow one.
+    private const float REACTION_MS = 100;
+
     private const float PITCH_GAIN = 2.5f;
     private const float WIDEST_OBSTACLE = 2.4f;
 
     // An obstacle leaves the tones around it readable, and gives the rider time to land or to come upright.
-    private const float CLEAR_OF_TONES_MS = 170;
+    private const float CLEAR_OF_TONES_MS = 150;
     private const float CLEAR_BEFORE_STUNT_SECONDS = 0.5f;
     private const float CLEAR_AFTER_STUNT_SECONDS = 0.9f;
-    private const float CLEAR_OF_FINISH_MS = 2500;
+    private const float CLEAR_OF_FINISH_MS = 6000;
 
     private readonly BeatFile _beats;
     private readonly LevelStyle _style;
@@ -104,5 +108,6 @@ public sealed class RiderLine
 
     private bool CanSteer(Waypoint from, Waypoint to) => MathF.Abs(to.X - from.X) <= Steerable(from.Time, to.Time);
 
-    private float Steerable(float fromMs, float toMs) => MathF.Max(0, toMs - fromMs) / 1000 * _style.SteerSpeed;
+    private float Steerable(float fromMs, float toMs) =>
+        MathF.Max(0, toMs - fromMs - REACTION_MS) / 1000 * _style.SteerSpeed;
 }

@@ -7,9 +7,9 @@ namespace Toneway.Tools.Levels;
 public static class RoadPlanner
 {
     private const float STRAIGHT_END_SECONDS = 2.4f;
-    private const float WIDEST_HEADING = 32;
+    private const float WIDEST_HEADING = 35;
     private const float STEEPEST_SLOPE = 13;
-    private const float CALM_ENERGY = 0.75f;
+    private const float CALM_ENERGY = 0.8f;
 
     // A dip opens the view and a crest closes it. Over a crest the camera must still see this far ahead.
     private const float DIP_RATE = 10;
@@ -55,7 +55,7 @@ public static class RoadPlanner
 
         const float LEAD = (BANK_WINDOW_SECONDS / 2) + KEY_SECONDS;
         Stretch[] zeros = [.. straights.Concat(rings).Select(zero => zero.Widened(LEAD, LEAD))];
-        var bends = new Swing(WIDEST_HEADING, style.TurnRate, style.TurnRate, SwingSeconds: 3.4f, Leash: 90);
+        var bends = new Swing(WIDEST_HEADING, style.TurnRate, style.TurnRate, SwingSeconds: 3.3f, Leash: 130);
         var hills = new Swing(STEEPEST_SLOPE, DIP_RATE, CrestRate(style.Speed), SwingSeconds: 4.4f, Leash: 22);
         var heading = bends.Plan(zeros, jumps, EnergyAt, random);
         var slope = hills.Plan(zeros, [], EnergyAt, random);

@@ -81,7 +81,7 @@ public sealed record Swing(float Amplitude, float RiseRate, float FallRate, floa
             var count = Covers(stills, free) ? 1 : (int)MathF.Round(free.Seconds / SwingSeconds);
             for (var i = 1; i < count; i++)
             {
-                var jitter = (random.NextSingle() - 0.5f) * 0.4f;
+                var jitter = (random.NextSingle() - 0.5f) * 0.55f;
                 times.Add(free.Start + (free.Seconds * (i + jitter) / count));
             }
         }
