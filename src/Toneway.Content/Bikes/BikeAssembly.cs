@@ -5,7 +5,7 @@ internal static class BikeAssembly
 {
     private static readonly Material _paintwork = new("Bike", "Lit");
 
-    public static SceneObject Build(BikeModel model, AudioClip? engineSound)
+    public static SceneObject Build(BikeModel model, AudioClip engineSound)
     {
         var design = model.Design;
         var bike = new SceneObject(model.Name);
@@ -39,8 +39,16 @@ internal static class BikeAssembly
         .Value<Transform>(
             "",
             (root, y) => root.LocalPosition = root.LocalPosition with { Y = y },
-            (0, 0), (0.25f, 1.1f, Ease.OutQuad), (0.6f, 0.25f, Ease.InQuad), (0.75f, 0.42f, Ease.OutQuad), (0.9f, 0.22f, Ease.InQuad))
-        .Value<Transform>("", (root, z) => root.LocalPosition = root.LocalPosition with { Z = z }, (0, 0), (1.3f, 3.4f, Ease.OutCubic));
+            (0, 0),
+            (0.25f, 1.1f, Ease.OutQuad),
+            (0.6f, 0.25f, Ease.InQuad),
+            (0.75f, 0.42f, Ease.OutQuad),
+            (0.9f, 0.22f, Ease.InQuad))
+        .Value<Transform>(
+            "",
+            (root, z) => root.LocalPosition = root.LocalPosition with { Z = z },
+            (0, 0),
+            (1.3f, 1.1f, Ease.OutCubic));
 
     /// <summary>Throws the tail out and skids to a halt, side on.</summary>
     private static MotionClip Finish() => new MotionClip(MotoFinish.ANIM_NAME).Rotation(

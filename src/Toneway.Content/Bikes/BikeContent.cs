@@ -3,7 +3,6 @@ namespace Toneway.Content.Bikes;
 /// <summary>The bikes, their icons and the shape of their jumps.</summary>
 public static class BikeContent
 {
-    private const string ICONS_ADDRESS = "Assets/GameData/UI/Alats/MotoIcon/MotoIcons.asset";
     private const string ENGINE_SOUND = "sounds/engine/EngineLoop.wav";
 
     public static void Register()
@@ -13,7 +12,7 @@ public static class BikeContent
             AssetStore.RegisterSlow($"Assets/GameData/Prefab/Moto/{model.Name}.prefab", () => LoadTemplate(model));
         }
 
-        AssetStore.Register(ICONS_ADDRESS, () => new SpriteDatabase
+        AssetStore.Register(MotoIcons.PATH, () => new SpriteDatabase
         {
             Dictionary = BikeModel.All.Select(BikeIcon.Of).ToDictionary(icon => icon.Name),
         });
@@ -22,7 +21,7 @@ public static class BikeContent
 
     private static async Task<Template> LoadTemplate(BikeModel model)
     {
-        var sound = AssetStore.Load<AudioClip>(ENGINE_SOUND).OrNull();
+        var sound = AssetStore.Load<AudioClip>(ENGINE_SOUND);
         await Background.Run(() => model.Body);
         var engineSound = await sound;
         return new Template(model.Name, () => BikeAssembly.Build(model, engineSound));

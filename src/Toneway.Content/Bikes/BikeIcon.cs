@@ -27,7 +27,8 @@ internal sealed class BikeIcon
 
     private BikeIcon(SKBitmap lit, SKBitmap neon) => (_lit, _neon) = (lit, neon);
 
-    public static Sprite Of(BikeModel model) => new(new Texture($"Icon_{model.Name}", WIDTH, HEIGHT, canvas => Draw(canvas, model)));
+    public static Sprite Of(BikeModel model) =>
+        new(new Texture($"Icon_{model.Name}", WIDTH, HEIGHT, canvas => Draw(canvas, model)));
 
     private static void Draw(SKCanvas canvas, BikeModel model)
     {
@@ -79,7 +80,8 @@ internal sealed class BikeIcon
         var light = 0.52f + 0.18f * normal.Y + 0.5f * MathF.Max(0, Vector3.Dot(normal, _towardsLight));
         var highlight = MathF.Pow(MathF.Max(0, Vector3.Dot(Vector3.Reflect(Vector3.UnitZ, normal), _towardsLight)), 14);
         var rim = MathF.Pow(1 - MathF.Abs(normal.Z), 3);
-        return color * light + new Vector3(highlight * gloss * 0.55f) + new Vector3(0.3f, 0.36f, 0.6f) * (rim * 0.6f + 0.06f);
+        return color * light + new Vector3(highlight * gloss * 0.55f)
+            + new Vector3(0.3f, 0.36f, 0.6f) * (rim * 0.6f + 0.06f);
     }
 
     private static void Put(Span<byte> pixels, int index, Vector3 color, bool isShown)
@@ -111,7 +113,8 @@ internal sealed class BikeIcon
     {
         var area = Area(a.Position, b.Position, c.Position);
         var min = Vector3.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Zero);
-        var max = Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(COLUMNS - 1, ROWS - 1, 0));
+        var max = Vector3.Min(
+            Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(COLUMNS - 1, ROWS - 1, 0));
         var lit = _lit.GetPixelSpan();
         var neon = _neon.GetPixelSpan();
         for (var y = (int)min.Y; area > 0 && y <= max.Y; y++)
@@ -126,7 +129,8 @@ internal sealed class BikeIcon
                 var index = y * COLUMNS + x;
                 if (shareOfA >= 0 && shareOfB >= 0 && shareOfC >= 0 && nearness > _nearness[index])
                 {
-                    var color = Shade(a, (a.Normal * shareOfA + b.Normal * shareOfB + c.Normal * shareOfC).Normalized());
+                    var color = Shade(
+                        a, (a.Normal * shareOfA + b.Normal * shareOfB + c.Normal * shareOfC).Normalized());
                     _nearness[index] = nearness;
                     Put(lit, index, color, isShown: true);
                     Put(neon, index, color, isShown: a.Surface.X > 0);

@@ -23,7 +23,9 @@ internal static class BikeLights
         }),
     };
 
-    /// <summary>Thin streaks past the bike's flanks. They come with the distance ridden, so they cease in a crash.</summary>
+    /// <summary>
+    /// Thin streaks past the bike's flanks. They come with the distance ridden, so they cease in a crash.
+    /// </summary>
     public static ParticleStyle Wind { get; } = new()
     {
         Material = Material,
@@ -44,9 +46,10 @@ internal static class BikeLights
     public static Mesh Halos(BikeDesign design)
     {
         var rims = new[] { design.Front, design.Rear }.Select(wheel =>
-            Card(_ring, 2 * wheel.RimRadius / RING_RADIUS, design.Light.WithAlpha(0.42f))
+            Card(_ring, 2 * wheel.RimRadius / RING_RADIUS, design.Light.WithAlpha(0.3f))
                 .Turned(0, 90, 0).Moved(wheel.Axle with { X = wheel.Width / 2 + 0.01f }).Mirrored());
-        var lamps = design.TailLights.Select(at => Card(_spot, 0.62f, design.Light.WithAlpha(0.75f)).Turned(30, 0, 0).Moved(at));
+        var lamps = design.TailLights.Select(
+            at => Card(_spot, 0.62f, design.Light.WithAlpha(0.75f)).Turned(30, 0, 0).Moved(at));
         return Shape.Join(rims.Concat(lamps)).ToMesh("Halos");
     }
 
@@ -54,7 +57,8 @@ internal static class BikeLights
         Card(_spot, 1, design.Light.WithAlpha(0.7f)).Scaled(2.6f, 4.6f, 1).Turned(90, 0, 0).ToMesh("Pool of light");
 
     public static Mesh Beam(BikeDesign design) =>
-        Card(_spot, 1, Palette.Ice.WithAlpha(0.5f)).Scaled(3, 9, 1).Turned(90, 0, 0).Moved(0, 0.04f, design.Front.Z + 4).ToMesh("Beam");
+        Card(_spot, 1, Palette.Ice.WithAlpha(0.5f)).Scaled(3, 9, 1).Turned(90, 0, 0)
+            .Moved(0, 0.04f, design.Front.Z + 4).ToMesh("Beam");
 
     private static Shape Card(Rect cell, float size, Color color) =>
         Shapes.Quad(size, size).Mapped(vertex => vertex with { Uv = cell.Min + vertex.Uv * cell.Size, Color = color });

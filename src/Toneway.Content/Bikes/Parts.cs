@@ -15,7 +15,7 @@ internal static class Parts
 
     public static Paint Lamp { get; } = Paint.Neon(Color.Hex(0xE8F8FF), 1.4f);
 
-    public static Paint BrakeLight { get; } = Paint.Neon(Palette.Red, 1.5f);
+    public static Paint BrakeLight { get; } = Paint.Neon(Color.Hex(0xFF1433), 1.2f);
 
     /// <summary>Two legs from the axle up to the steering head, given as (z, y).</summary>
     public static Shape Fork(Wheel wheel, (float Z, float Y) head, Paint upperLegs)
@@ -59,7 +59,8 @@ internal static class Parts
     public static Shape Crankcase(Paint ring, float width = 0.42f)
     {
         var half = width / 2;
-        var block = Profile.Of((-0.33f, 0.17f), (0.26f, 0.17f), (0.33f, -0.02f), (0.22f, -0.18f), (-0.26f, -0.18f), (-0.35f, -0.04f));
+        var block = Profile.Of(
+            (-0.33f, 0.17f), (0.26f, 0.17f), (0.33f, -0.02f), (0.22f, -0.18f), (-0.26f, -0.18f), (-0.35f, -0.04f));
         var cover = Spun((half + 0.05f, 0), (half + 0.05f, 0.085f)).Painted(Palette.Carbon)
             + Spun((half + 0.05f, 0.085f), (half + 0.045f, 0.11f)).Painted(ring)
             + Spun((half + 0.045f, 0.11f), (half - 0.01f, 0.145f)).Painted(Palette.Steel);
@@ -106,7 +107,8 @@ internal static class Parts
     /// <summary>A round lamp shining forwards from the origin.</summary>
     public static Shape RoundLamp(float radius, Paint bowl)
     {
-        var lamp = Spun((0.03f, 0), (0, 0.8f)).Painted(Lamp) + Spun((0, 0.8f), (0, 1), (-0.1f, 0.9f), (-0.2f, 0)).Painted(bowl);
+        var lamp = Spun((0.03f, 0), (0, 0.8f)).Painted(Lamp)
+            + Spun((0, 0.8f), (0, 1), (-0.1f, 0.9f), (-0.2f, 0)).Painted(bowl);
         return lamp.Scaled(1, radius, radius).Turned(0, -90, 0);
 
         static Shape Spun(params (float, float)[] line) => Wheel.Spun(Profile.Of(line), sidesPerTurn: 10);
@@ -122,7 +124,10 @@ internal static class Parts
             + Shapes.Tube([tip, tip + Vector3.UnitZ * tipChord], 0.014f, 4).Painted(edge);
         return wing.Mirrored();
 
-        Vector3[] Section(Vector3 back, float chord) =>
-            [back, back + Vector3.UnitZ * chord * 0.6f + up, back + Vector3.UnitZ * chord, back + Vector3.UnitZ * chord * 0.6f - up];
+        Vector3[] Section(Vector3 back, float chord)
+        {
+            var thickest = back + Vector3.UnitZ * chord * 0.6f;
+            return [back, thickest + up, back + Vector3.UnitZ * chord, thickest - up];
+        }
     }
 }

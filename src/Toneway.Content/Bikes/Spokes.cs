@@ -5,7 +5,8 @@ internal static class Spokes
 {
     /// <summary>Pairs of straight spokes that part on their way to the rim.</summary>
     public static Shape Split(Paint paint, int count) =>
-        (Spoke(0.14f, 0.07f, 0.045f) + Spoke(-0.14f, 0.07f, 0.045f)).Painted(paint).Around(Vector3.UnitX, count) + Hub();
+        (Spoke(0.14f, 0.07f, 0.045f) + Spoke(-0.14f, 0.07f, 0.045f)).Painted(paint).Around(Vector3.UnitX, count)
+            + Hub();
 
     /// <summary>Broad spokes, swept back like the blades of a fan.</summary>
     public static Shape Swept(Paint paint, int count) =>
@@ -31,11 +32,12 @@ internal static class Spokes
         Shapes.SideExtrusion(Profile.Of((-0.2f, 0.92f), (0.2f, 0.92f), (-0.22f, 0.76f)), 0.5f)
             .Painted(teeth).Around(Vector3.UnitX, count);
 
-    private static Shape Spoke(float lean, float rootWidth, float tipWidth) =>
-        Shapes.Loft(
-            [Profile.Oval(0.5f, rootWidth * 2, 4).AtY(0.1f), Profile.Oval(0.25f, tipWidth * 2, 4).Moved(0, lean).AtY(0.94f)],
-            steps: 1,
-            capped: false);
+    private static Shape Spoke(float lean, float rootWidth, float tipWidth)
+    {
+        var root = Profile.Oval(0.5f, rootWidth * 2, 4).AtY(0.1f);
+        var tip = Profile.Oval(0.25f, tipWidth * 2, 4).Moved(0, lean).AtY(0.94f);
+        return Shapes.Loft([root, tip], steps: 1, capped: false);
+    }
 
     private static Shape Hub() =>
         Wheel.Spun(Profile.Of((0.5f, 0), (0.46f, 0.16f), (0.2f, 0.27f), (0, 0.27f)), sidesPerTurn: 10)

@@ -1,6 +1,8 @@
 namespace Toneway.Content.Bikes;
 
-/// <summary>Keeps the pool of light under a bike flat on the road however the bike leans, and dims it in a jump.</summary>
+/// <summary>
+/// Keeps the pool of light under a bike flat on the road however the bike leans, and dims it in a jump.
+/// </summary>
 internal sealed class Underglow : Component
 {
     private const float ABOVE_ROAD = 0.04f;

@@ -39,7 +39,8 @@ public sealed class Shell
         Profile.Of((0, 1), (0.48f, 0.96f), (0.85f, 0.8f), (1, 0.56f), (0.72f, 0.3f), (0.62f, 0), (0, 0));
 
     /// <summary>A flat top with sharp shoulders, narrowing below; points 0 to 5, widest at 2.</summary>
-    public static Profile Wedge { get; } = Profile.Of((0, 1), (0.55f, 0.93f), (1, 0.6f), (0.8f, 0.28f), (0.45f, 0), (0, 0));
+    public static Profile Wedge { get; } = Profile.Of(
+        (0, 1), (0.55f, 0.93f), (1, 0.6f), (0.8f, 0.28f), (0.45f, 0), (0, 0));
 
     /// <summary>A ridged diamond; points 0 to 4, widest at 2.</summary>
     public static Profile Blade { get; } = Profile.Of((0, 1), (0.4f, 0.88f), (1, 0.45f), (0.5f, 0), (0, 0));
@@ -49,7 +50,9 @@ public sealed class Shell
             .Smooth(creaseDegrees)
             .Painted(paint);
 
-    /// <summary>A patch on both sides, by default from end to end. One on a higher layer covers one on a lower.</summary>
+    /// <summary>
+    /// A patch on both sides, by default from end to end. One on a higher layer covers one on a lower.
+    /// </summary>
     public Shape Stripe(Paint paint, (float From, float To) around, (float From, float To)? along = null, int layer = 1)
     {
         var (first, last) = along is { } given ? (given.From * _steps, given.To * _steps) : (0, _halfRings.Length - 1);
@@ -62,7 +65,8 @@ public sealed class Shell
 
     /// <summary>Both ends and every whole number between them, so that a stripe bends wherever the skin does.</summary>
     private static IEnumerable<float> Stops(float from, float to) =>
-        Enumerable.Range(0, (int)MathF.Ceiling(to)).Select(stop => (float)stop).Where(stop => stop > from).Prepend(from).Append(to);
+        Enumerable.Range(0, (int)MathF.Ceiling(to)).Select(stop => (float)stop).Where(stop => stop > from)
+            .Prepend(from).Append(to);
 
     private static Vector3 Between(Vector3[] points, float at)
     {
@@ -70,7 +74,8 @@ public sealed class Shell
         return Vector3.Lerp(points[index], points[index + 1], at - index);
     }
 
-    private Vector3 PointAt(float ring, float around) => Between([.. _halfRings.Select(half => Between(half, around))], ring);
+    private Vector3 PointAt(float ring, float around) =>
+        Between([.. _halfRings.Select(half => Between(half, around))], ring);
 
     private Vector3 Lifted(float ring, float around, int layer)
     {

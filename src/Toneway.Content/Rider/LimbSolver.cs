@@ -1,6 +1,8 @@
 namespace Toneway.Content.Rider;
 
-/// <summary>Bends the rider's arms and legs so that hands and feet are where the clips have put their handles.</summary>
+/// <summary>
+/// Bends the rider's arms and legs so that hands and feet are where the clips have put their handles.
+/// </summary>
 internal sealed class LimbSolver : Component
 {
     private Transform _body = null!;
@@ -27,9 +29,12 @@ internal sealed class LimbSolver : Component
         }
     }
 
-    /// <summary>Lays two bones from a start towards a goal, with the joint to one side. Returns where they end.</summary>
+    /// <summary>
+    /// Lays two bones from a start towards a goal, with the joint to one side. Returns where they end.
+    /// </summary>
     private static Vector3 Reach(
-        (Transform Bone, float Length) upper, (Transform Bone, float Length) lower, Vector3 start, Vector3 goal, Vector3 bend)
+        (Transform Bone, float Length) upper, (Transform Bone, float Length) lower, Vector3 start, Vector3 goal,
+        Vector3 bend)
     {
         const float NEAREST = 0.15f;
         const float SLACK = 0.002f;
@@ -37,7 +42,8 @@ internal sealed class LimbSolver : Component
         var distance = Maths.Clamp(Vector3.Distance(start, goal), NEAREST, upper.Length + lower.Length - SLACK);
         var along = (upper.Length * upper.Length - lower.Length * lower.Length + distance * distance) / (2 * distance);
         var aside = (bend - heading * Vector3.Dot(bend, heading)).Normalized();
-        var joint = start + heading * along + aside * MathF.Sqrt(MathF.Max(0, upper.Length * upper.Length - along * along));
+        var joint = start + heading * along
+            + aside * MathF.Sqrt(MathF.Max(0, upper.Length * upper.Length - along * along));
         var end = start + heading * distance;
         var hinge = Vector3.Cross(aside, heading);
         Lay(upper.Bone, start, joint, hinge);
@@ -56,7 +62,8 @@ internal sealed class LimbSolver : Component
         var shoulder = Vector3.Transform(limbs.Side.Of(Rig.Shoulder), chest);
         var hand = PoseOf(limbs.Hand).Translation;
         var (right, forward) = (chest.X.AsVector3(), chest.Z.AsVector3());
-        var bend = Vector3.Cross(right, (hand - shoulder).Normalized()) + right * limbs.Side.Sign * 1.3f - forward * 0.25f;
+        var bend = Vector3.Cross(right, (hand - shoulder).Normalized())
+            + right * limbs.Side.Sign * 1.3f - forward * 0.25f;
         Reach((limbs.UpperArm, Rig.UPPER_ARM), (limbs.Forearm, Rig.FOREARM), shoulder, hand, bend);
     }
 

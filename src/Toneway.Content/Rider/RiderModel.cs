@@ -6,7 +6,7 @@ internal sealed class RiderModel
     private const float SMOOTH = 70;
 
     private static readonly Paint _suit = new(Color.Hex(0x34377C), 0, 0.5f);
-    private static readonly Paint _armour = Paint.Glossy(Color.Hex(0xE9EEFF));
+    private static readonly Paint _armour = Paint.Glossy(Color.Hex(0xC9D1EE));
     private static readonly Paint _dark = Paint.Satin(Color.Hex(0x1D1C3A));
     private static readonly Paint _strip = Paint.Neon(Palette.Cyan, 1.25f);
     private static readonly Paint _accent = Paint.Neon(Palette.Magenta, 1.2f);
@@ -21,7 +21,8 @@ internal sealed class RiderModel
         var (pelvis, chest) = (Bone(Rig.PELVIS), Bone(Rig.CHEST));
         Mesh.Append([.. torso.Vertices], [.. torso.Indices]);
         _weights.AddRange(torso.Vertices.Select(vertex => new BoneWeight(
-            pelvis, chest, Maths.InverseLerp(Rig.Waist.Y - WAIST_BLEND, Rig.Waist.Y + WAIST_BLEND, vertex.Position.Y))));
+            pelvis, chest,
+            Maths.InverseLerp(Rig.Waist.Y - WAIST_BLEND, Rig.Waist.Y + WAIST_BLEND, vertex.Position.Y))));
 
         Attach(Rig.HEAD, Helmet().Moved(Rig.Waist + Rig.Nape));
         foreach (var side in Rig.Sides)
@@ -47,21 +48,31 @@ internal sealed class RiderModel
     private static Shape Torso()
     {
         var trunk = new Shell(Shell.Round, 1,
-            (-0.13f, -0.06f, 0.08f, 0.11f), (-0.04f, -0.115f, 0.14f, 0.2f), (0.08f, -0.115f, 0.13f, 0.195f),
-            (0.22f, -0.11f, 0.105f, 0.165f), (0.38f, -0.135f, 0.125f, 0.205f), (0.53f, -0.145f, 0.14f, 0.25f),
-            (0.65f, -0.105f, 0.12f, 0.24f), (0.72f, -0.06f, 0.075f, 0.09f));
+            (-0.13f, -0.06f, 0.08f, 0.11f),
+            (-0.04f, -0.115f, 0.14f, 0.2f),
+            (0.08f, -0.115f, 0.13f, 0.195f),
+            (0.22f, -0.11f, 0.105f, 0.165f),
+            (0.38f, -0.135f, 0.125f, 0.205f),
+            (0.53f, -0.145f, 0.14f, 0.25f),
+            (0.65f, -0.105f, 0.12f, 0.24f),
+            (0.72f, -0.06f, 0.075f, 0.09f));
         var breastplate = new Shell(Shell.Wedge, 1,
-            (0.27f, 0.06f, 0.125f, 0.04f), (0.45f, 0.04f, 0.175f, 0.195f), (0.58f, 0.02f, 0.178f, 0.225f),
+            (0.27f, 0.06f, 0.125f, 0.04f),
+            (0.45f, 0.04f, 0.175f, 0.195f),
+            (0.58f, 0.02f, 0.178f, 0.225f),
             (0.69f, 0, 0.1f, 0.16f));
         var backplate = new Shell(Shell.Wedge, 1,
-            (0.25f, 0.06f, 0.12f, 0.04f), (0.45f, 0.03f, 0.16f, 0.17f), (0.6f, 0.02f, 0.17f, 0.235f),
+            (0.25f, 0.06f, 0.12f, 0.04f),
+            (0.45f, 0.03f, 0.16f, 0.17f),
+            (0.6f, 0.02f, 0.17f, 0.235f),
             (0.7f, 0, 0.11f, 0.16f));
         var hump = new Shell(Shell.Blade, 1,
             (0.3f, 0.09f, 0.135f, 0.03f), (0.57f, 0.1f, 0.225f, 0.085f), (0.71f, 0.06f, 0.17f, 0.06f));
         var chest = breastplate.Painted(_armour)
             + breastplate.Stripe(_strip, (1.7f, 2), (0, 2))
-            + breastplate.Stripe(_dark, (0, 0.3f))
-            + breastplate.Stripe(_accent, (0, 0.14f), (0.5f, 1.9f), layer: 2);
+            + breastplate.Stripe(_dark, (0, 1.7f), (0, 1))
+            + Shapes.Cylinder(0.062f, 0.02f, 6).Moved(0, 0.176f, 0.53f).Painted(_dark)
+            + Shapes.Cylinder(0.04f, 0.02f, 6).Moved(0, 0.182f, 0.53f).Painted(_strip);
         return Upright(
             trunk.Painted(_suit, SMOOTH),
             trunk.Stripe(_dark, (0, 6), (2.1f, 2.6f)),
@@ -77,8 +88,12 @@ internal sealed class RiderModel
     {
         var oval = Profile.Arc(1, 90, -90, 8).Scaled(1, 0.5f).Moved(0, 0.5f);
         var helmet = new Shell(oval, 1,
-            (-0.015f, -0.19f, 0.08f, 0.1f), (0.035f, -0.235f, 0.135f, 0.138f), (0.11f, -0.222f, 0.17f, 0.16f),
-            (0.185f, -0.205f, 0.185f, 0.165f), (0.255f, -0.175f, 0.168f, 0.148f), (0.31f, -0.125f, 0.125f, 0.11f),
+            (-0.015f, -0.19f, 0.08f, 0.1f),
+            (0.035f, -0.235f, 0.135f, 0.138f),
+            (0.11f, -0.222f, 0.17f, 0.16f),
+            (0.185f, -0.205f, 0.185f, 0.165f),
+            (0.255f, -0.175f, 0.168f, 0.148f),
+            (0.31f, -0.125f, 0.125f, 0.11f),
             (0.345f, -0.05f, 0.055f, 0.045f));
         var visor = helmet.Stripe(_dark, (4, 8), (1.9f, 3.9f), layer: 2)
             .Painted(point => new Paint(Color.Lerp(Palette.Blue, Palette.Night, (point.Z - 0.08f) / 0.15f), 0.4f, 1));
@@ -91,7 +106,8 @@ internal sealed class RiderModel
             helmet.Stripe(_dark, (0, 8), (0, 0.6f)));
         var spoiler = new Shell(Shell.Blade, 1, (-0.235f, 0.245f, 0.265f, 0.075f), (-0.06f, 0.17f, 0.325f, 0.125f));
         var collar = Shapes.Cylinder(0.075f, 0.12f, 6).Painted(_dark);
-        return (upright.Warped(ChinForward) + spoiler.Painted(_armour) + spoiler.Stripe(_accent, (0, 0.7f))).Scaled(0.95f)
+        return (upright.Warped(ChinForward) + spoiler.Painted(_armour) + spoiler.Stripe(_accent, (0, 0.7f)))
+            .Scaled(0.95f)
             + collar;
 
         static Vector3 ChinForward(Vector3 point)
@@ -131,7 +147,8 @@ internal sealed class RiderModel
     private static Shape Shin()
     {
         var shin = Limb((-0.07f, 0.04f), (0, 0.084f), (0.17f, 0.088f), (0.3f, 0.075f));
-        var kneecap = new Shell(Shell.Blade, 1, (-0.09f, 0, 0.06f, 0.04f), (0, 0, 0.118f, 0.085f), (0.16f, 0.04f, 0.1f, 0.04f));
+        var kneecap = new Shell(Shell.Blade, 1,
+            (-0.09f, 0, 0.06f, 0.04f), (0, 0, 0.118f, 0.085f), (0.16f, 0.04f, 0.1f, 0.04f));
         var bootleg = Limb((0.24f, 0.09f), (0.4f, 0.07f), (Rig.SHIN + 0.02f, 0.064f));
         return shin.Painted(_suit, SMOOTH)
             + kneecap.Painted(_armour)
@@ -144,7 +161,10 @@ internal sealed class RiderModel
     {
         var section = Profile.Of((0, 1), (0.8f, 0.8f), (1, 0.25f), (1, 0), (0, 0));
         var boot = new Shell(section, 1,
-            (-0.15f, 0, 0.13f, 0.045f), (-0.05f, 0, 0.18f, 0.068f), (0.08f, 0, 0.1f, 0.068f), (0.19f, 0.005f, 0.055f, 0.04f));
+            (-0.15f, 0, 0.13f, 0.045f),
+            (-0.05f, 0, 0.18f, 0.068f),
+            (0.08f, 0, 0.1f, 0.068f),
+            (0.19f, 0.005f, 0.055f, 0.04f));
         return boot.Painted(_armour, SMOOTH) + boot.Stripe(_accent, (2.2f, 3)) + boot.Stripe(_dark, (3, 4));
     }
 

@@ -1,6 +1,8 @@
 namespace Toneway.Content.Rider;
 
-/// <summary>The anchors of the riding position that a clip lets go of. Their handles then count from the body's origin.</summary>
+/// <summary>
+/// The anchors of the riding position that a clip lets go of. Their handles then count from the body's origin.
+/// </summary>
 [Flags]
 internal enum LetGo
 {
@@ -19,7 +21,8 @@ internal enum LetGo
 /// <summary>Three numbers of a pose, written as a tuple: a position, or Euler angles in degrees.</summary>
 internal readonly record struct Triple(Vector3 Value)
 {
-    public static implicit operator Triple((float X, float Y, float Z) parts) => new(new Vector3(parts.X, parts.Y, parts.Z));
+    public static implicit operator Triple((float X, float Y, float Z) parts) =>
+        new(new Vector3(parts.X, parts.Y, parts.Z));
 }
 
 /// <summary>An arm and a leg of a pose, written as for the right side: +x is outwards on either.</summary>
@@ -35,7 +38,9 @@ internal sealed record SidePose
     public float KneeOut { get; init; } = 0.33f;
 }
 
-/// <summary>Where the handles of the <see cref="Rig"/> are at one moment. The default is the riding position itself.</summary>
+/// <summary>
+/// Where the handles of the <see cref="Rig"/> are at one moment. The default is the riding position itself.
+/// </summary>
 internal sealed record RiderPose
 {
     public Triple Body { get; init; }
@@ -136,7 +141,8 @@ internal sealed record RiderPose
 
             if (anchors.HasFlag(side == Rig.Left ? LetGo.LeftPeg : LetGo.RightPeg))
             {
-                clip.Position(side.Peg, (0, side.Of(position.Peg))).Rotation(side.Peg, (0, Vector3.UnitX * position.FootPitch));
+                clip.Position(side.Peg, (0, side.Of(position.Peg)))
+                    .Rotation(side.Peg, (0, Vector3.UnitX * position.FootPitch));
             }
         }
 

@@ -29,17 +29,17 @@ internal static class RidingClips
     {
         var waiting = new RiderPose
         {
-            Hips = (-0.07f, -0.02f, 0.06f),
-            HipsTurn = (-5, 0, 3),
-            Chest = (0, 0, -3),
-            Left = new() { Foot = (0.52f, 0.04f, -0.2f), FootTurn = (16, 14, 0), KneeOut = 0.3f },
+            Hips = (0.07f, -0.02f, 0.06f),
+            HipsTurn = (-5, 0, -3),
+            Chest = (0, 0, 3),
+            Right = new() { Foot = (0.52f, 0.04f, -0.2f), FootTurn = (16, 14, 0), KneeOut = 0.3f },
         };
-        var breathingIn = waiting with { Chest = (-4, 0, -3) };
-        return Looped(Clip(AnimationNames.ANIM_DRIVE_START_01, LetGo.LeftPeg,
+        var breathingIn = waiting with { Chest = (-4, 0, 3) };
+        return Looped(Clip(AnimationNames.ANIM_DRIVE_START_01, LetGo.RightPeg,
             (0, waiting),
-            (1, breathingIn with { Head = (0, -38, 0) }),
-            (2, waiting with { Head = (0, -30, 4) }),
-            (3, breathingIn with { Head = (0, 26, 0) }),
+            (1, breathingIn with { Head = (0, 55, 0) }),
+            (2, waiting with { Head = (0, 45, -4) }),
+            (3, breathingIn with { Head = (0, -20, 0) }),
             (4, waiting)));
     }
 
@@ -54,7 +54,8 @@ internal static class RidingClips
             Right = new() { Hand = (0.12f, 1.15f, -0.3f) },
         };
         return Clip(AnimationNames.ANIM_DRIVE_START_02, LetGo.Nothing,
-            (0, _seated), (0.25f, punch with { Ease = Ease.OutBack }), (0.4f, punch), (0.62f, _seated), (0.8f, _tucked));
+            (0, _seated), (0.25f, punch with { Ease = Ease.OutBack }), (0.4f, punch), (0.62f, _seated),
+            (0.8f, _tucked));
     }
 
     public static MotionClip TurnLeft() => Turn(AnimatorStateNames.ANIM_TURN_L_01, _hangingRight.Mirrored());
@@ -71,7 +72,12 @@ internal static class RidingClips
     /// <summary>Sits up and pumps a fist.</summary>
     public static MotionClip Cheer()
     {
-        var high = new RiderPose { HipsTurn = (-8, 0, 0), Chest = (-8, -8, -8), Left = new() { Hand = (0.1f, 1.2f, -0.35f) } };
+        var high = new RiderPose
+        {
+            HipsTurn = (-8, 0, 0),
+            Chest = (-8, -8, -8),
+            Left = new() { Hand = (0.1f, 1.2f, -0.35f) },
+        };
         var low = high with { Chest = (-2, -8, -4), Left = new() { Hand = (0.12f, 0.85f, -0.25f) } };
         return Looped(Clip("Anim_Finish_01", LetGo.Nothing, (0, high), (0.3f, low), (0.6f, high)));
     }
@@ -96,23 +102,27 @@ internal static class RidingClips
         {
             Head = (10, 30, 0),
             Left = new() { Hand = (0.85f, 0.9f, -0.1f), Foot = (0.42f, -1.1f, 0), FootTurn = (10, 30, 0) },
-            Right = new() { Hand = (0.8f, 0.2f, -0.1f), Foot = (0.25f, -0.85f, -0.04f), FootTurn = (50, 0, 0), KneeOut = 0.3f },
+            Right = new() { Hand = (0.8f, 0.2f, -0.1f), Foot = (0.25f, -0.85f, -0.04f), FootTurn = (50, 0, 0) },
         };
         var clip = Clip("Anim_Dead_01", LetGo.Everything,
             (0, flailing), (0.35f, flailing), (0.7f, curled), (0.95f, flailing), (1.15f, curled), (1.5f, sprawled));
 
-        // The flight has keys of its own. The root is levelled because the rider leaves the bike at whatever lean it had.
+        // The root is levelled because the rider leaves the bike at whatever lean it had.
         return clip
             .Rotation("", (0, Vector3.Zero))
-            .Rotation(Rig.BODY, (0, new Vector3(50, 0, 0)), (0.75f, new Vector3(255, 10, 0)), (1.4f, new Vector3(270, 38, 0), Ease.OutQuad))
+            .Rotation(
+                Rig.BODY,
+                (0, new Vector3(50, 0, 0)),
+                (0.75f, new Vector3(255, 10, 0)),
+                (1.4f, new Vector3(270, 38, 0), Ease.OutQuad))
             .Position(
                 Rig.BODY,
                 (0, new Vector3(0, 1.3f, -0.2f)),
-                (0.35f, new Vector3(0, 2.9f, 3), Ease.OutSine),
-                (0.75f, new Vector3(0, 0.25f, 5.6f), Ease.InSine),
-                (0.95f, new Vector3(0, 0.75f, 6.5f), Ease.OutSine),
-                (1.15f, new Vector3(0, 0.17f, 7.2f), Ease.InSine),
-                (1.6f, new Vector3(0, 0.17f, 7.8f), Ease.OutQuad));
+                (0.35f, new Vector3(0, 3.1f, 1.5f), Ease.OutSine),
+                (0.75f, new Vector3(0, 0.25f, 3), Ease.InSine),
+                (0.95f, new Vector3(0, 0.75f, 3.6f), Ease.OutSine),
+                (1.15f, new Vector3(0, 0.17f, 4.1f), Ease.InSine),
+                (1.6f, new Vector3(0, 0.17f, 4.5f), Ease.OutQuad));
     }
 
     private static MotionClip Turn(string name, RiderPose hanging) =>

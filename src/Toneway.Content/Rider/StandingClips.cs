@@ -22,12 +22,13 @@ internal static class StandingClips
     public static MotionClip Idle()
     {
         const int BEATS = 12;
+        var toesUp = _atEase.Left with { Foot = (0.25f, 0.035f, 0.14f), FootTurn = (-14, 26, 0) };
         var poses = Enumerable.Range(0, 2 * BEATS + 1).Select(half =>
         {
             var gaze = 20 * MathF.Sin(MathF.PI * half / BEATS) - 6;
             var pose = half % 2 == 0
                 ? _atEase with { Hips = (0.05f, 1.143f, 0), Chest = (-2, 9, -8), Head = (8, gaze, 4) }
-                : _atEase with { Head = (0, gaze, 4), Left = _atEase.Left with { Foot = (0.25f, 0.035f, 0.14f), FootTurn = (-14, 26, 0) } };
+                : _atEase with { Head = (0, gaze, 4), Left = toesUp };
             return (half * BEAT_SECONDS / 2, pose);
         });
         return Looped(Clip("Anim_Idle_01", LetGo.Everything, [.. poses]));

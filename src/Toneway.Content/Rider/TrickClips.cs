@@ -85,11 +85,13 @@ internal static class TrickClips
         {
             Chest = (30, 0, 0),
             Head = (15, 0, 0),
-            Both = new() { Hand = (0.3f, 0.1f, 0.5f), Foot = (0.2f, -0.4f, 0.3f), FootTurn = (20, 0, 0), KneeOut = 0.2f },
+            Both = new() { Hand = (0.3f, 0.1f, 0.5f), Foot = (0.2f, -0.4f, 0.3f), FootTurn = (20, 0, 0) },
         };
-        var seated = new Vector3(0, 1.6f, -0.25f);
-        return Clip("Anim_Jump_Somersault", LetGo.Everything, (0, open), (0.25f, open), (0.5f, tucked), (0.8f, tucked), (1.2f, open))
-            .Position(Rig.BODY, (0, seated), (0.6f, new Vector3(0, 2.8f, 0.2f), Ease.OutQuad), (1.2f, seated, Ease.InQuad))
+        var (seated, top) = (new Vector3(0, 1.6f, -0.25f), new Vector3(0, 2.7f, 0.2f));
+        var clip = Clip("Anim_Jump_Somersault", LetGo.Everything,
+            (0, open), (0.25f, open), (0.5f, tucked), (0.8f, tucked), (1.2f, open));
+        return clip
+            .Position(Rig.BODY, (0, seated), (0.6f, top, Ease.OutQuad), (1.2f, seated, Ease.InQuad))
             .Rotation(Rig.BODY, (0.15f, new Vector3(25, 0, 0)), (1.15f, new Vector3(-335, 0, 0), Ease.InOutSine));
     }
 }

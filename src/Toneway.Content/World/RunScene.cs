@@ -3,7 +3,6 @@ namespace Toneway.Content.World;
 /// <summary>The scene "Game" as it stands before a level is built into it.</summary>
 internal static class RunScene
 {
-    private const string RIDER_ADDRESS = "Assets/GameData/Prefab/Role/Role_01.prefab";
     private const float RUN_UP_LENGTH = 36;
     private const float SLIDE_OUT_LENGTH = 52;
 
@@ -17,7 +16,7 @@ internal static class RunScene
         {
             Begin = begin,
             End = end,
-            RoleSource = RIDER_ADDRESS,
+            RoleSource = Rider.RiderContent.ADDRESS,
             StartCG = RunUp(),
             EndCg = SlideOut(end),
             FollowCamera = RideCamera.Build(),

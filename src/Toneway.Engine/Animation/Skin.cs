@@ -53,7 +53,9 @@ internal sealed class Skin
         for (var index = 0; index < rest.Length; index++)
         {
             var (first, second, share) = _weights[index];
-            var matrix = share > 0 ? Matrix4x4.Lerp(_restToPose[first], _restToPose[second], share) : _restToPose[first];
+            var matrix = share > 0
+                ? Matrix4x4.Lerp(_restToPose[first], _restToPose[second], share)
+                : _restToPose[first];
             posed[index].Position = Vector3.Transform(rest[index].Position, matrix);
             posed[index].Normal = Vector3.TransformNormal(rest[index].Normal, matrix);
         }

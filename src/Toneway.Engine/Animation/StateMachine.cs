@@ -69,7 +69,9 @@ public sealed class StateMachine
         return this;
     }
 
-    /// <summary>Adds a transition that cross-fades for so many seconds. Of several open ones the first is taken.</summary>
+    /// <summary>
+    /// Adds a transition that cross-fades for so many seconds. Of several open ones the first is taken.
+    /// </summary>
     public StateMachine To(string state, float fade = 0)
     {
         Transitions.Add(new Transition(_source, IndexOfState(state), fade));

@@ -6,7 +6,9 @@ internal abstract class Track
     /// <summary>The transform or component that the track drives in the tree under this root.</summary>
     public abstract object FindTarget(SceneObject root, string clipName);
 
-    /// <summary>Writes the value at a time; below weight 1 it is mixed into the present one where that can be read.</summary>
+    /// <summary>
+    /// Writes the value at a time; below weight 1 it is mixed into the present one where that can be read.
+    /// </summary>
     public abstract void Apply(object target, float time, float weight);
 }
 

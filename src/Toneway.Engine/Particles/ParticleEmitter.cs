@@ -48,7 +48,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>Raised after each frame in which it was playing.</summary>
     internal event Action? Advanced;
 
-    /// <summary>Starts from the beginning; a loop that is running carries on. An inactive emitter stays silent.</summary>
+    /// <summary>
+    /// Starts from the beginning; a loop that is running carries on. An inactive emitter stays silent.
+    /// </summary>
     public void Play()
     {
         if (!IsRunning || (IsEmitting && Style.Loops))

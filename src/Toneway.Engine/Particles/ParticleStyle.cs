@@ -40,7 +40,9 @@ public sealed record ParticleStyle
 
     public float StartDelay { get; init; }
 
-    /// <summary>Seconds that count as gone by when it starts, so that a slow effect is there from the first frame.</summary>
+    /// <summary>
+    /// Seconds that count as gone by when it starts, so that a slow effect is there from the first frame.
+    /// </summary>
     public float Prewarm { get; init; }
 
     /// <summary>Runs on real time, also while the game is paused.</summary>

@@ -123,7 +123,7 @@ public class Transform
         }
     }
 
-    /// <summary>From this object's space to an ancestor's. Unlike a way through world space it stays exact far from the origin.</summary>
+    /// <summary>From this object's space to an ancestor's, exact however far both are from the origin.</summary>
     public Matrix4x4 MatrixWithin(Transform ancestor) => this == ancestor
         ? Matrix4x4.Identity
         : LocalMatrix * (Parent ?? throw new ArgumentException($"{ancestor.Owner} is no ancestor.")).MatrixWithin(ancestor);

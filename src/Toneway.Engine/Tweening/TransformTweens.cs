@@ -1,6 +1,8 @@
 namespace Toneway.Engine.Tweening;
 
-/// <summary>Tweens of a transform. Each starts from where the transform is when its turn comes, and ends with it.</summary>
+/// <summary>
+/// Tweens of a transform. Each starts from where the transform is when its turn comes, and ends with it.
+/// </summary>
 public static class TransformTweens
 {
     public static Tween TweenScale(this Transform target, float to, float seconds) =>
@@ -22,9 +24,11 @@ public static class TransformTweens
     public static Tween TweenSize(this RectTransform target, Vector2 to, float seconds) =>
         Start(target, () => target.SizeDelta, to, seconds, value => target.SizeDelta = value);
 
-    private static Tween Start(Transform target, Func<Vector3> read, Vector3 to, float seconds, Action<Vector3> apply) =>
+    private static Tween Start(
+        Transform target, Func<Vector3> read, Vector3 to, float seconds, Action<Vector3> apply) =>
         new ValueTween<Vector3>(read, to, seconds, Vector3.Lerp, apply).EndingWith(target.Owner);
 
-    private static Tween Start(Transform target, Func<Vector2> read, Vector2 to, float seconds, Action<Vector2> apply) =>
+    private static Tween Start(
+        Transform target, Func<Vector2> read, Vector2 to, float seconds, Action<Vector2> apply) =>
         new ValueTween<Vector2>(read, to, seconds, Vector2.Lerp, apply).EndingWith(target.Owner);
 }

@@ -18,8 +18,8 @@ public abstract class Tween
     private protected Tween() => Tweens.Start(this);
 
     /// <summary>True until it has completed, been killed or lost its target.</summary>
-    public bool IsActive =>
-        !_isKilled && !_isFinished && _target is not (Component { IsDestroyed: true } or SceneObject { IsDestroyed: true });
+    public bool IsActive => !_isKilled && !_isFinished
+        && _target is not (Component { IsDestroyed: true } or SceneObject { IsDestroyed: true });
 
     internal bool IsUnscaled { get; private set; }
 

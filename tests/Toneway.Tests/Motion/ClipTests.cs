@@ -12,7 +12,8 @@ public sealed class ClipTests
         using var host = new TestHost();
         var player = Player(Slide(wrap));
         var heard = 0;
-        AnimationEventLoader.BuildBind(player, rebuildAnimClip: true).AddEvent(player.GetClip("Slide"), 0.5f, () => heard++);
+        AnimationEventLoader.BuildBind(player, rebuildAnimClip: true)
+            .AddEvent(player.GetClip("Slide"), 0.5f, () => heard++);
 
         player.Play("Slide");
         host.Run(0.9);
@@ -59,7 +60,8 @@ public sealed class ClipTests
     {
         using var host = new TestHost();
         var shared = Slide(ClipWrap.Loop);
-        var animator = new SceneObject("Dancer").Add(new Animator { Machine = new StateMachine().State("Slide", shared) });
+        var animator = new SceneObject("Dancer")
+            .Add(new Animator { Machine = new StateMachine().State("Slide", shared) });
         var loader = AnimatorEventLoader.BuildBind(animator, rebuildAnimClip: true);
         var own = animator.Machine!["Slide"];
         var heard = "";
@@ -104,7 +106,8 @@ public sealed class ClipTests
         Assert.Equal(-0.55, animator.Transform.LocalPosition.X, tolerance: 0.02);
 
         host.Run(0.6);
-        Assert.Equal(("Right", false, 1), (animator.CurrentState, animator.IsInTransition, animator.Transform.LocalPosition.X));
+        Assert.Equal(
+            ("Right", false, 1), (animator.CurrentState, animator.IsInTransition, animator.Transform.LocalPosition.X));
         host.Run(0.5);
         Assert.Equal("Rest", animator.CurrentState);
     });
@@ -118,7 +121,9 @@ public sealed class ClipTests
         elbow.LocalPosition = Vector3.UnitZ;
         var tip = new Vertex(new Vector3(0, 0, 2), Vector3.UnitZ, default, Color.White);
         var renderer = root.Add<BonedMeshRenderer>()
-            .Bind(new Mesh("Arm", [tip, tip, tip], [0, 1, 2]), [root.Transform, elbow], [new(0), new(1), new(0, 1, 0.5f)]);
+            .Bind(
+                new Mesh("Arm", [tip, tip, tip], [0, 1, 2]), [root.Transform, elbow],
+                [new(0), new(1), new(0, 1, 0.5f)]);
 
         elbow.LocalEuler = new Vector3(0, 90, 0);
         var mesh = renderer.PosedMesh()!;
@@ -131,10 +136,33 @@ public sealed class ClipTests
             mesh.Vertices.ToArray().Select(vertex => Vector3.Round(vertex.Position * 10)));
     });
 
+    [Fact]
+    public void A_figure_stretches_between_its_bones_at_its_own_pace() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var figure = SceneObject.CreateRect("Figure").Add(new BonedFigure { TimeScale = 2 });
+        var hem = SceneObject.CreateRect("Hem", figure.Transform).Transform;
+        figure.AddPiece(
+            new FigureCorner(figure.Transform, Vector2.Zero, Color.White),
+            new FigureCorner(hem, Vector2.UnitX, Color.White),
+            new FigureCorner(hem, -Vector2.UnitX, Color.White));
+        var completions = 0;
+
+        var drop = new MotionClip("Drop").AnchoredPosition("Hem", (0, Vector2.Zero), (2, new Vector2(0, -80)));
+        figure.Play(drop, () => completions++);
+        host.Run(1.1);
+
+        Assert.Equal(1, completions);
+        Assert.Equal(
+            [Vector2.Zero, new(1, -80), new(-1, -80)],
+            figure.GetGeometry().Vertices.ToArray().Select(corner => corner.Position));
+    });
+
     private static MotionClip Slide(ClipWrap wrap = ClipWrap.Once) =>
         new MotionClip("Slide", wrap).Position("", (0, Vector3.Zero), (2, new Vector3(4, 0, 0)));
 
-    private static MotionClip StandAt(string name, float x) => new MotionClip(name).Position("", (1, new Vector3(x, 0, 0)));
+    private static MotionClip StandAt(string name, float x) =>
+        new MotionClip(name).Position("", (1, new Vector3(x, 0, 0)));
 
     private static ClipPlayer Player(MotionClip clip) => new SceneObject("Slider").Add<ClipPlayer>().Add(clip);
 }

@@ -33,7 +33,8 @@ public sealed class ParticleTests
         emitter.Transform.LocalPosition = new Vector3(-10000);
         host.Step();
 
-        Assert.Equal([1, 2, 3, 4, 5], emitter.Particles.ToArray().Select(particle => MathF.Round(particle.Position.Z, 3)));
+        Assert.Equal(
+            [1, 2, 3, 4, 5], emitter.Particles.ToArray().Select(particle => MathF.Round(particle.Position.Z, 3)));
     });
 
     [Fact]
@@ -49,6 +50,22 @@ public sealed class ParticleTests
         Assert.Equal((1, 12), (EngineLoop.DrawList.Calls.Length, EngineLoop.DrawList.TriangleCount));
         host.Run(1);
         Assert.Equal(0, EngineLoop.DrawList.Calls.Length);
+    });
+
+    [Fact]
+    public void A_canvas_shows_particles_while_they_live_even_in_a_pause() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var node = SceneObject.CreateRect("Glitter");
+        var emitter = node.Add(new ParticleEmitter { Style = new() { Bursts = [(0, 2)], IsUnscaled = true } });
+        var graphic = node.Add<ParticleGraphic>();
+        Time.Scale = 0;
+
+        emitter.Play();
+        host.Run(0.5);
+        Assert.Equal(8, graphic.GetGeometry().Vertices.Length);
+        host.Run(1);
+        Assert.Equal(0, graphic.GetGeometry().Vertices.Length);
     });
 
     private static ParticleEmitter Emitter(ParticleStyle style) =>

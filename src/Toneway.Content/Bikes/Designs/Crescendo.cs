@@ -41,26 +41,35 @@ internal sealed class Crescendo : BikeDesign
             + Shapes.Tube([mouth, Vector3.Lerp(intake, mouth, 1.3f)], share => 0.075f - 0.07f * share).Painted(_onyx);
 
         Shape Band(float from, float to, Paint paint) =>
-            Shapes.Rod(Vector3.Lerp(intake, mouth, from), Vector3.Lerp(intake, mouth, to), RADIUS + 0.01f, 12).Painted(paint);
+            Shapes.Rod(Vector3.Lerp(intake, mouth, from), Vector3.Lerp(intake, mouth, to), RADIUS + 0.01f, 12)
+                .Painted(paint);
     }
 
     private Shape Tail()
     {
         var tail = new Shell(Shell.Wedge, 3,
-            (-1.52f, 1.12f, 1.18f, 0.06f), (-1.1f, 0.98f, 1.22f, 0.24f), (-0.74f, 0.88f, 1.19f, 0.28f), (-0.56f, 0.7f, 1.05f, 0.25f));
+            (-1.52f, 1.12f, 1.18f, 0.06f),
+            (-1.1f, 0.98f, 1.22f, 0.24f),
+            (-0.74f, 0.88f, 1.19f, 0.28f),
+            (-0.56f, 0.7f, 1.05f, 0.25f));
         return tail.Painted(_onyx)
             + tail.Stripe(_gold, (0.5f, 1.5f))
             + tail.Stripe(BrakeLight, (0, 0.25f), (0, 1.2f))
             + Struts(_onyx, 0.025f, (0.1f, 1.16f, -1.12f), (0.16f, 1.38f, -1.42f))
-            + Wings(new(0, 1.38f, -1.5f), new(0.52f, 1.43f, -1.6f), 0.26f, 0.18f, _gold, Neon);
+            + Wings(new(0, 1.38f, -1.5f), new(0.52f, 1.43f, -1.6f), 0.26f, 0.18f, _onyx, Neon);
     }
 
     private Shape Nose()
     {
         var nose = new Shell(Shell.Wedge, 3,
-            (-0.6f, 0.7f, 1.04f, 0.23f), (-0.2f, 0.7f, 1.05f, 0.2f), (0.2f, 0.74f, 1.16f, 0.29f), (0.85f, 0.88f, 1.2f, 0.35f),
-            (1.3f, 0.89f, 1.06f, 0.22f), (1.64f, 0.8f, 0.83f, 0.03f));
-        var canopy = new Shell(Shell.Slim, 3, (0.62f, 1f, 1.4f, 0.18f), (0.92f, 1f, 1.32f, 0.18f), (1.3f, 0.98f, 1.07f, 0.06f));
+            (-0.6f, 0.7f, 1.04f, 0.23f),
+            (-0.2f, 0.7f, 1.05f, 0.2f),
+            (0.2f, 0.74f, 1.16f, 0.29f),
+            (0.85f, 0.88f, 1.2f, 0.35f),
+            (1.3f, 0.89f, 1.06f, 0.22f),
+            (1.64f, 0.8f, 0.83f, 0.03f));
+        var canopy = new Shell(Shell.Slim, 3,
+            (0.62f, 1f, 1.4f, 0.18f), (0.92f, 1f, 1.32f, 0.18f), (1.3f, 0.98f, 1.07f, 0.06f));
         return nose.Painted(_gold)
             + nose.Stripe(_onyx, (0, 0.8f))
             + nose.Stripe(Leather, (0, 1.6f), (0, 1.25f), layer: 2)
@@ -73,9 +82,12 @@ internal sealed class Crescendo : BikeDesign
 
     private Shape Flanks()
     {
-        var keel = new Shell(Shell.Wedge, 1, (-0.52f, 0.3f, 0.85f, 0.2f), (0.05f, 0.16f, 0.85f, 0.24f), (0.58f, 0.2f, 0.95f, 0.2f));
+        var keel = new Shell(Shell.Wedge, 1,
+            (-0.52f, 0.3f, 0.85f, 0.2f), (0.05f, 0.16f, 0.85f, 0.24f), (0.58f, 0.2f, 0.95f, 0.2f));
         var blade = new Panel(
-            Profile.Of((0.95f, 0.94f), (0.3f, 0.92f), (0.3f, 0.6f), (0.12f, 0.34f), (-0.5f, 0.24f), (-0.3f, 0.15f), (0.4f, 0.16f), (0.56f, 0.66f)),
+            Profile.Of(
+                (0.95f, 0.94f), (0.3f, 0.92f), (0.3f, 0.6f), (0.12f, 0.34f), (-0.5f, 0.24f), (-0.3f, 0.15f),
+                (0.4f, 0.16f), (0.56f, 0.66f)),
             (z, _) => 0.26f + 0.04f * z);
         return keel.Painted(_onyx)
             + Crankcase(_plasma, 0.44f).Moved(0, 0.56f, -0.04f)

@@ -33,14 +33,19 @@ internal sealed class Glissando : BikeDesign
     private Shape Hull()
     {
         var hull = new Shell(Shell.Round, 3,
-            (-1.56f, 0.98f, 1.06f, 0.07f), (-1.25f, 0.88f, 1.17f, 0.26f), (-0.82f, 0.8f, 1.19f, 0.33f),
-            (-0.35f, 0.5f, 1.03f, 0.26f), (0.25f, 0.48f, 1.13f, 0.29f), (0.85f, 0.82f, 1.18f, 0.32f),
-            (1.3f, 0.82f, 1.05f, 0.22f), (1.6f, 0.74f, 0.8f, 0.05f));
+            (-1.56f, 0.98f, 1.06f, 0.07f),
+            (-1.25f, 0.88f, 1.17f, 0.26f),
+            (-0.82f, 0.8f, 1.19f, 0.33f),
+            (-0.35f, 0.5f, 1.03f, 0.26f),
+            (0.25f, 0.48f, 1.13f, 0.29f),
+            (0.85f, 0.82f, 1.18f, 0.32f),
+            (1.3f, 0.82f, 1.05f, 0.22f),
+            (1.6f, 0.74f, 0.8f, 0.05f));
         var canopy = new Shell(Shell.Slim, 3,
             (0.6f, 1f, 1.38f, 0.19f), (0.9f, 0.98f, 1.31f, 0.19f), (1.28f, 0.95f, 1.05f, 0.07f));
         return hull.Painted(_teal, 70)
             + hull.Stripe(Neon, (2.3f, 2.5f), (0, 6))
-            + hull.Stripe(_pearl, (0, 1), (0, 2.2f))
+            + hull.Stripe(_deep, (0, 1), (0, 2.2f))
             + hull.Stripe(Leather, (0, 1.5f), (2.2f, 3.6f))
             + hull.Stripe(Lamp, (2f, 2.8f), (6.1f, 6.9f))
             + canopy.Painted(Windscreen, 70);
@@ -49,7 +54,9 @@ internal sealed class Glissando : BikeDesign
     private Shape Belly()
     {
         var belly = new Shell(Shell.Round, 3,
-            (-0.56f, 0.26f, 0.8f, 0.21f), (-0.25f, 0.15f, 0.85f, 0.25f), (0.25f, 0.15f, 0.85f, 0.27f),
+            (-0.56f, 0.26f, 0.8f, 0.21f),
+            (-0.25f, 0.15f, 0.85f, 0.25f),
+            (0.25f, 0.15f, 0.85f, 0.27f),
             (0.6f, 0.24f, 0.85f, 0.19f));
         return belly.Painted(_pearl, 70)
             + belly.Stripe(_deep, (4.4f, 6))
@@ -58,7 +65,8 @@ internal sealed class Glissando : BikeDesign
     }
 
     private Shape Fin() =>
-        Shapes.SideExtrusion(Profile.Of((-0.85f, 1.16f), (-1.45f, 1.45f), (-1.58f, 1.45f), (-1.42f, 1.05f)), 0.045f, 0.015f)
+        Shapes.SideExtrusion(
+            Profile.Of((-0.85f, 1.16f), (-1.45f, 1.45f), (-1.58f, 1.45f), (-1.42f, 1.05f)), 0.045f, 0.015f)
             .Painted(_teal)
         + Shapes.Rod(new(0, 1.45f, -1.585f), new(0, 1.08f, -1.44f), 0.02f, 4).Painted(Neon)
         + Shapes.Sphere(0.07f, 8).Moved(0, 1.02f, -1.55f).Painted(BrakeLight);

@@ -26,24 +26,34 @@ internal sealed class Ragtime : BikeDesign
         Bodywork(),
         Crankcase(Neon).Moved(0, 0.43f, 0.02f),
         Cylinder(0.46f, Palette.Chrome, Neon).Turned(16, 0, 0).Moved(0, 0.58f, 0.12f),
-        Struts(Casting, 0.026f, (0.05f, 1.08f, 0.6f), (0.14f, 0.3f, 0.38f), (0.17f, 0.28f, -0.32f), (0.19f, 0.58f, -0.38f), (0.17f, 0.95f, -0.22f)),
+        Struts(Casting, 0.026f,
+            (0.05f, 1.08f, 0.6f), (0.14f, 0.3f, 0.38f), (0.17f, 0.28f, -0.32f), (0.19f, 0.58f, -0.38f),
+            (0.17f, 0.95f, -0.22f)),
         Struts(Casting, 0.024f, (0.19f, 0.5f, -0.36f), (0.2f, 0.45f, -0.92f)),
         Struts(Palette.Chrome, 0.02f, (0.2f, 0.45f, -0.9f), (0.2f, 0.98f, -0.7f)),
         Struts(_cherry, 0.046f, (0.2f, 0.62f, -0.836f), (0.2f, 0.92f, -0.722f)),
         Fork(Front, (0.6f, 1.22f), Palette.Chrome),
         Fender(Front, -50, 25, Palette.Chrome),
         Controls(Position, (0.6f, 1.22f), Neon),
-        Pipe(Palette.Chrome, 0.036f, (0.14f, 0.8f, 0.3f), (0.2f, 0.66f, 0.46f), (0.25f, 0.3f, 0.34f), (0.28f, 0.3f, -0.45f)).Mirrored(),
+        Pipe(Palette.Chrome, 0.036f,
+            (0.14f, 0.8f, 0.3f), (0.2f, 0.66f, 0.46f), (0.25f, 0.3f, 0.34f), (0.28f, 0.3f, -0.45f)).Mirrored(),
         Exhaust(new(0.28f, 0.29f, -0.4f), new(0.29f, 0.57f, -1.2f), 0.075f, Palette.Chrome, Neon).Mirrored());
 
     private Shape Bodywork()
     {
         var tank = new Shell(Shell.Round, 3,
-            (-0.22f, 0.94f, 1.1f, 0.1f), (-0.08f, 0.9f, 1.25f, 0.2f), (0.34f, 0.89f, 1.3f, 0.27f), (0.54f, 0.96f, 1.2f, 0.14f));
-        var hump = new Shell(Shell.Dome, 3, (-1.26f, 0.99f, 1.1f, 0.08f), (-1.1f, 0.96f, 1.24f, 0.2f), (-0.7f, 0.94f, 1.33f, 0.25f));
-        var seat = new Shell(Shell.Wedge, 1, (-0.72f, 0.94f, 1.18f, 0.23f), (-0.6f, 0.94f, 1.09f, 0.23f), (-0.15f, 0.93f, 1.08f, 0.16f));
-        var bullet = new Shell(Shell.Round, 3, (0.66f, 0.92f, 1.36f, 0.27f), (0.92f, 0.94f, 1.31f, 0.23f), (1.1f, 1f, 1.24f, 0.13f));
-        var screen = new Shell(Shell.Slim, 1, (0.62f, 1.2f, 1.5f, 0.17f), (0.78f, 1.15f, 1.45f, 0.16f), (0.98f, 1.15f, 1.29f, 0.07f));
+            (-0.22f, 0.94f, 1.1f, 0.1f),
+            (-0.08f, 0.9f, 1.25f, 0.2f),
+            (0.34f, 0.89f, 1.3f, 0.27f),
+            (0.54f, 0.96f, 1.2f, 0.14f));
+        var hump = new Shell(Shell.Dome, 3,
+            (-1.26f, 0.99f, 1.1f, 0.08f), (-1.1f, 0.96f, 1.24f, 0.2f), (-0.7f, 0.94f, 1.33f, 0.25f));
+        var seat = new Shell(Shell.Wedge, 1,
+            (-0.72f, 0.94f, 1.18f, 0.23f), (-0.6f, 0.94f, 1.09f, 0.23f), (-0.15f, 0.93f, 1.08f, 0.16f));
+        var bullet = new Shell(Shell.Round, 3,
+            (0.66f, 0.92f, 1.36f, 0.27f), (0.92f, 0.94f, 1.31f, 0.23f), (1.1f, 1f, 1.24f, 0.13f));
+        var screen = new Shell(Shell.Slim, 1,
+            (0.62f, 1.2f, 1.5f, 0.17f), (0.78f, 1.15f, 1.45f, 0.16f), (0.98f, 1.15f, 1.29f, 0.07f));
         return Shape.Join(
             tank.Painted(_cherry, 70),
             tank.Stripe(_cream, (0, 0.6f)),

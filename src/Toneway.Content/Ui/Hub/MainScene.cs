@@ -21,8 +21,8 @@ public static class MainScene
         air.AmbientBelow = new Color(0.2f, 0.34f, 0.5f);
 
         var stage = new SceneObject("ModelStage");
-        stage.AddNode("MotoPoint", new Vector3(0.42f, 0, -0.05f)).Transform.LocalEuler = new Vector3(0, 116, 0);
-        stage.AddNode("RolePoint", new Vector3(-1.55f, 0, -0.55f)).Transform.LocalEuler = new Vector3(0, 160, 0);
+        stage.AddNode("MotoPoint", new Vector3(0.45f, 0, -0.4f)).Transform.LocalEuler = new Vector3(0, 116, 0);
+        stage.AddNode("RolePoint", new Vector3(-1.72f, 0, -0.3f)).Transform.LocalEuler = new Vector3(0, 160, 0);
         stage.Holding(_turntable.Value(), CameraRig());
         stage.SetLayer(Layers.UImodel);
         new SceneObject("MainStartIn").Add(new MainStartIn { ModelStage = stage });
@@ -99,8 +99,8 @@ public static class MainScene
         easel.Glow(430, 250, 170, 220, Palette.Magenta.WithAlpha(0.3f));
 
         // The shadows of the bike and the rider.
-        easel.Path("M165 195L435 327", Ink.Line(Color.Black.WithAlpha(0.7f), 70).Blurred(18));
-        easel.Disc(92, 314, 38, new Ink(Color.Black.WithAlpha(0.6f)).Blurred(14));
+        easel.Path("M168 232L438 364", Ink.Line(Color.Black.WithAlpha(0.7f), 70).Blurred(18));
+        easel.Disc(74, 288, 38, new Ink(Color.Black.WithAlpha(0.6f)).Blurred(14));
     }
 
     private static void PaintDial(Easel easel)

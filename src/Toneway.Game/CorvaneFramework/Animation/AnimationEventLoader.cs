@@ -9,7 +9,9 @@ public sealed class AnimationEventLoader : ClipEventLoader
     public ClipPlayer? Source => _animation;
 
     /// <summary>The loader on the player's object, made on the first call.</summary>
-    /// <param name="rebuildAnimClip">Gives the player its own clips first, so that no event lands on a shared one.</param>
+    /// <param name="rebuildAnimClip">
+    /// Gives the player its own clips first, so that no event lands on a shared one.
+    /// </param>
     public static AnimationEventLoader BuildBind(ClipPlayer anim, bool rebuildAnimClip)
     {
         if (anim.Owner.Get<AnimationEventLoader>() is { } existing)

@@ -9,7 +9,9 @@ public sealed class AnimatorEventLoader : ClipEventLoader
     public Animator? Source => _animator;
 
     /// <summary>The loader on the animator's object, made on the first call.</summary>
-    /// <param name="rebuildAnimClip">Gives the animator its own clips first, so that no event lands on a shared one.</param>
+    /// <param name="rebuildAnimClip">
+    /// Gives the animator its own clips first, so that no event lands on a shared one.
+    /// </param>
     public static AnimatorEventLoader BuildBind(Animator animator, bool rebuildAnimClip)
     {
         if (animator.Owner.Get<AnimatorEventLoader>() is { } existing)
