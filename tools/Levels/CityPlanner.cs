@@ -77,7 +77,9 @@ public sealed class CityPlanner
 
         // A jump would go through the roof, and a change of mode deserves to be seen on the whole city.
         var busy = tones.Where(tone => tone is TonePlatformElementData or ToneHighElementData)
-            .Select(tone => (From: DistanceAt(tone.ToneTime), To: DistanceAt((tone as TonePlatformElementData)?.EndTime ?? tone.ToneTime)))
+            .Select(tone => (
+                From: DistanceAt(tone.ToneTime),
+                To: DistanceAt(tone is TonePlatformElementData jump ? jump.EndTime : tone.ToneTime)))
             .ToArray();
 
         for (var start = Between(700, 1000); start + LENGTH < _road.RoadLength - 400; start += STEP)
@@ -116,17 +118,19 @@ public sealed class CityPlanner
             position += Upright(rotation).Right() * side * Between(kind.xOffsetMin, kind.xOffsetMax);
             position.Y += Between(kind.yOffsetMin, kind.yOffsetMax);
             var isPlaced = row.LiesBelow ? PlaceBelow(kind, position, rotation) : TryPlace(kind, position, rotation);
-            distance += isPlaced ? Maths.Lerp(row.DenseGap, row.OpenGap, Openness(distance)) * Between(0.8f, 1.2f) : STEP;
+            var gap = Maths.Lerp(row.DenseGap, row.OpenGap, Openness(distance));
+            distance += isPlaced ? gap * Between(0.8f, 1.2f) : STEP;
         }
     }
 
-    /// <summary>Deals from a shuffled deck that holds each kind as often as its weight, so that none goes missing for long.</summary>
+    /// <summary>Deals from a shuffled deck that holds each kind as often as its weight, so repeats are rare.</summary>
     private TableDataBuilding Deal(Queue<TableDataBuilding> deck, TableDataBuilding[] kinds)
     {
         if (deck.Count == 0)
         {
-            var rounds = Enumerable.Range(0, kinds.Max(kind => kind.weight));
-            foreach (var kind in rounds.SelectMany(round => kinds.Where(kind => kind.weight > round).OrderBy(_ => _random.Next())))
+            var shuffled = Enumerable.Range(0, kinds.Max(kind => kind.weight))
+                .SelectMany(round => kinds.Where(kind => kind.weight > round).OrderBy(_ => _random.Next()));
+            foreach (var kind in shuffled)
             {
                 deck.Enqueue(kind);
             }
@@ -136,7 +140,8 @@ public sealed class CityPlanner
     }
 
     /// <summary>0 in a canyon of towers, 1 where the city opens out; the two take turns.</summary>
-    private static float Openness(float distance) => Maths.SmoothStep(0.3f - MathF.Cos(distance / QUARTER_LENGTH * MathF.PI));
+    private static float Openness(float distance) =>
+        Maths.SmoothStep(0.3f - MathF.Cos(distance / QUARTER_LENGTH * MathF.PI));
 
     private bool TryPlace(TableDataBuilding kind, Vector3 position, Quaternion roadRotation)
     {
@@ -175,6 +180,6 @@ public sealed class CityPlanner
 
     private float Between(float min, float max) => Maths.Lerp(min, max, _random.NextSingle());
 
-    /// <summary>A row of the city, with the distance from one building to the next in a canyon and in the open.</summary>
+    /// <summary>A row of the city, with the distance between its buildings in a canyon and in the open.</summary>
     private sealed record Row(string Name, float DenseGap, float OpenGap, bool LiesBelow = false);
 }

@@ -74,7 +74,8 @@ void main()
     float surge = 0.8 + 0.2 * mix(wave(vUv.y - uTime * 1.5), 0.5, min(pixel.y * 3.0, 1.0)) + 0.3 * _Pulse;
     float rail = stripe(fromRail, max(0.1, pixel.x * 0.75), pixel.x);
     float halo = 0.5 / (1.0 + fromRail * (side < RAIL ? 2.2 + fromRail * 2.0 : 12.0));
-    vec3 light = _RailColor.rgb * (rail * 0.85 + halo) * surge + stripe(fromRail, max(0.035, pixel.x * 0.2), pixel.x) * 0.36;
+    float core = stripe(fromRail, max(0.035, pixel.x * 0.2), pixel.x);
+    vec3 light = _RailColor.rgb * (rail * 0.85 + halo) * surge + core * 0.36;
     if (side > UNDERSIDE)
     {
         deck = uFogColor * 0.14;

@@ -15,7 +15,8 @@ void main()
     vec3 color = heated(aColor.rgb);
     float edgeOn = 1.0 - abs(dot(normal, normalize(uCameraPosition - world)));
     float chase = fract(world.z * 0.014 + uTime * 1.1);
-    vSurface = color * (0.6 + 0.3 * normal.y - 0.15 * normal.z) * (1.0 - aSurface.x) + uFogColor * aSurface.y * edgeOn * edgeOn * 0.3;
+    vSurface = color * (0.6 + 0.3 * normal.y - 0.15 * normal.z) * (1.0 - aSurface.x);
+    vSurface += uFogColor * aSurface.y * edgeOn * edgeOn * 0.3;
     vLight = color * aSurface.x * (0.85 + 0.25 * _Pulse + 0.2 * chase);
     vReach = reachTo(world);
     gl_Position = project(world);

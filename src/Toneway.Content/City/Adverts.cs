@@ -25,9 +25,10 @@ internal static class Adverts
     public static void Radio(Easel easel)
     {
         int[] levels = [40, 78, 58, 112, 146, 96, 124, 66];
+        var ink = Ink.Downwards(26, 172, Magenta, Blue, Cyan);
         for (var bar = 0; bar < levels.Length; bar++)
         {
-            easel.Box(18 + bar * 21, 172 - levels[bar], 15, levels[bar], Ink.Downwards(26, 172, Magenta, Blue, Cyan), 4);
+            easel.Box(18 + bar * 21, 172 - levels[bar], 15, levels[bar], ink, corner: 4);
         }
 
         easel.Text("NOVA", 282, 66, 60, Color.White, maxWidth: 170);
@@ -79,8 +80,9 @@ internal static class Adverts
 
     public static void Cat(Easel easel)
     {
-        easel.Path("M30 140L28 44l44 38q24-8 48 0l44-38-2 96q0 66-66 66t-66-66Z", Night);
-        easel.Path("M30 140L28 44l44 38q24-8 48 0l44-38-2 96q0 66-66 66t-66-66Z", Ink.Neon(Magenta, 7));
+        const string HEAD = "M30 140L28 44l44 38q24-8 48 0l44-38-2 96q0 66-66 66t-66-66Z";
+        easel.Path(HEAD, Night);
+        easel.Path(HEAD, Ink.Neon(Magenta, 7));
         easel.Path("M48 124q22-8 36 18-28 8-36-18ZM144 124q-22-8-36 18 28 8 36-18Z", new Ink(Cyan).Glowing(4));
         easel.Path("M76 172q10 12 20-4 10 16 20 4", Ink.Line(Color.White, 5));
         easel.Text("NINE", 96, 268, 60, Color.White, maxWidth: 160);

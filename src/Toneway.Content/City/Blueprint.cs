@@ -1,6 +1,6 @@
 namespace Toneway.Content.City;
 
-/// <summary>One kind of building. Each part that is present becomes the node of its name, which its table row animates.</summary>
+/// <summary>One kind of building. Each part becomes the node of its name, which its table row animates.</summary>
 /// <param name="Body">The walls, roofs and steady neon.</param>
 internal sealed record Blueprint(Shape Body)
 {

@@ -1,3 +1,4 @@
+using Toneway.Content.World;
 using static Toneway.Content.City.Facade;
 using static Toneway.Content.City.Masonry;
 using static Toneway.Content.Modelling.Palette;
@@ -42,13 +43,13 @@ internal static class Landmarks
         var hub = new Vector3(0, 32, 0);
         var spoke = Shapes.Quad(0.9f, RADIUS).Moved(0, RADIUS / 2, 0.4f).Clad(Glowing(Violet));
         var cabin = Shapes.Quad(3.4f, 3.4f).Turned(0, 0, 45).Moved(0, RADIUS + 2.2f, -0.5f).Clad(Glowing(Magenta));
-        var leg = Shapes.Plate(Profile.Of((0, 34), (20, -20), (15, -20), (0, 26))).Moved(0, 0, -2).Clad(Glowing(Blue * 0.5f));
+        var leg = Shapes.Plate(Profile.Of((0, 34), (20, -20), (15, -20), (0, 26))).Moved(0, 0, -2);
         return new Blueprint(Shape.Join(
             LowBlock(60, 30, -20, Bands(Magenta)),
             (spoke + cabin).Around(Vector3.UnitZ, 14).Moved(hub),
-            leg.Mirrored()))
+            leg.Mirrored().Clad(Glowing(Blue.Brighten(0.5f)))))
         {
-            Crown = Shape.Join(Rim(RADIUS, 2), Rim(RADIUS * 0.62f, 1.2f), Rim(4, 3.9f).Moved(0, 0, -3)).Moved(hub),
+            Crown = Shape.Join(Rim(RADIUS, 2), Rim(RADIUS * 0.62f, 1.2f), Rim(4, 2.5f).Moved(0, 0, -3)).Moved(hub),
         };
     }
 
@@ -78,10 +79,6 @@ internal static class Landmarks
     }
 
     /// <summary>A flat ring of neon that faces the rider.</summary>
-    private static Shape Rim(float radius, float width)
-    {
-        var sides = radius > 5 ? 24 : 8;
-        return Shapes.Sheet(Profile.Arc(radius, 0, 360, sides).AtZ(0), Profile.Arc(radius - width, 0, 360, sides).AtZ(0))
-            .Clad(Glowing(Color.White));
-    }
+    private static Shape Rim(float radius, float width) =>
+        Frames.Band(Profile.Circle(radius, sides: radius > 5 ? 24 : 8), 0, width).Clad(Glowing(Color.White));
 }

@@ -3,7 +3,7 @@ namespace Toneway.Content.City;
 /// <summary>Walls and roofs whose vertices carry what the facade shader needs. Height 0 is the road's level.</summary>
 internal static class Masonry
 {
-    /// <summary>Deep enough to reach the streets even when the building is seen from a much lower stretch of road.</summary>
+    /// <summary>Deep enough to reach the streets even when seen from a much lower stretch of road.</summary>
     public const float FOUNDATION = -220;
 
     // Further from any edge than an edge's neon reaches.
@@ -22,7 +22,10 @@ internal static class Masonry
 
     /// <summary>Walls that lean in or out: the plan is scaled at each of the two heights.</summary>
     public static Shape Taper(Profile plan, (float Y, float Scale) bottom, (float Y, float Scale) top, Facade facade) =>
-        Storey(plan.Scaled(bottom.Scale, bottom.Scale).AtY(bottom.Y), plan.Scaled(top.Scale, top.Scale).AtY(top.Y), facade);
+        Storey(
+            plan.Scaled(bottom.Scale, bottom.Scale).AtY(bottom.Y),
+            plan.Scaled(top.Scale, top.Scale).AtY(top.Y),
+            facade);
 
     /// <summary>The walls between two convex rings, with a roof or an underside where the rider can see one.</summary>
     public static Shape Storey(Vector3[] bottom, Vector3[] top, Facade facade)
@@ -40,7 +43,7 @@ internal static class Masonry
         return Shape.Join(walls.Append(roof).Append(underside));
     }
 
-    /// <summary>A block that lies below the road, so that its roof, with skylights and a lit rim, is what shows.</summary>
+    /// <summary>A block below the road, whose roof shows and so has skylights and a lit rim.</summary>
     public static Shape LowBlock(float width, float depth, float top, Facade facade)
     {
         var walls = Block(width, depth, top, facade).Where(middle => middle.Y < top - 1);

@@ -5,7 +5,8 @@ internal static class Searchlight
 {
     private const float LENGTH = 190;
 
-    private static readonly Material _material = new("Beam", "World/Beam") { Blend = Blend.Additive, IsTwoSided = true };
+    private static readonly Material _material =
+        new("Beam", "World/Beam") { Blend = Blend.Additive, IsTwoSided = true };
 
     private static readonly Mesh _beam = Shapes.Sheet(Across(0.9f, 0), Across(13, LENGTH))
         .Painted(Paint.Neon(Color.Lerp(Palette.Cyan, Palette.Ice, 0.6f)))
@@ -21,5 +22,6 @@ internal static class Searchlight
     public static void AddTo(SceneObject parent, Vector3 lamp) =>
         parent.AddModel("Searchlight", _beam, _material, lamp).Add(new EnvSpotLight { Curves = _swings });
 
-    private static Vector3[] Across(float halfWidth, float height) => Route.Of((-halfWidth, height, 0), (halfWidth, height, 0));
+    private static Vector3[] Across(float halfWidth, float height) =>
+        Route.Of((-halfWidth, height, 0), (halfWidth, height, 0));
 }

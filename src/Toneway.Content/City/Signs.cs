@@ -2,7 +2,7 @@ using static Toneway.Content.Modelling.Palette;
 
 namespace Toneway.Content.City;
 
-/// <summary>The textures and materials that the effect tables name for the buildings' billboards and neon signs.</summary>
+/// <summary>The textures and materials that the effect tables name for billboards and neon signs.</summary>
 public static class Signs
 {
     private const string SHADER = "World/Sign";
@@ -48,9 +48,11 @@ public static class Signs
     /// <summary>The two materials of a sign, between which its letters and its frame swap colours.</summary>
     private static Material[] Neon(string name, string word, Color first, Color second)
     {
-        Material Lit(string frame, Color letters, Color border) =>
-            new Material(name + frame, SHADER)
-                .Set("_EmissionMap", Easel.Texture(name + frame, 96, 384, easel => Adverts.NeonWord(easel, word, letters, border)));
+        Material Lit(string state, Color letters, Color frame)
+        {
+            var artwork = Easel.Texture(name + state, 96, 384, easel => Adverts.NeonWord(easel, word, letters, frame));
+            return new Material(name + state, SHADER).Set("_EmissionMap", artwork);
+        }
 
         return [Lit("A", first, second), Lit("B", second, first)];
     }

@@ -15,7 +15,7 @@ internal static class TunnelModel
     private static readonly Mesh _mesh = (Shell() + Strips() + Ribs()).ToMesh("Tunnel");
 
     private static readonly BoneWeight[] _weights =
-        [.. _mesh.Vertices.ToArray().Select(vertex => new BoneWeight((int)MathF.Round(vertex.Position.Z / BONE_LENGTH)))];
+        [.. _mesh.Vertices.ToArray().Select(vertex => new BoneWeight(BoneAt(vertex.Position.Z)))];
 
     public static SceneObject Build()
     {
@@ -54,7 +54,8 @@ internal static class TunnelModel
         Shape.Join(
             Lengthwise(Profile.Of((11.3f, 0.9f), (11.3f, 1.3f))).Painted(Paint.Neon(Palette.Violet)),
             Lengthwise(Profile.Of((11.3f, 7.7f), (11.3f, 8.1f))).Painted(Paint.Neon(Palette.Violet)),
-            Lengthwise(Profile.Of((2.4f, 13.3f), (2.1f, 13.3f))).Painted(Paint.Neon(Color.Lerp(Palette.Blue, Palette.Cyan, 0.5f)))).Mirrored();
+            Lengthwise(Profile.Of((2.4f, 13.3f), (2.1f, 13.3f))).Painted(Paint.Neon(Palette.Cyan.Brighten(0.7f))))
+        .Mirrored();
 
     private static Shape Ribs() =>
         Shape.Join(Enumerable.Range(0, SPANS / 2).Select(rib => rib * 2 * BONE_LENGTH).Select(z =>
@@ -64,7 +65,9 @@ internal static class TunnelModel
     private static Shape Lengthwise(Profile section) =>
         Shapes.Sheet(Enumerable.Range(0, SPANS + 1).Select(span => section.AtZ(span * BONE_LENGTH)));
 
-    private static bool IsAtRib(float z) => (int)MathF.Round(z / BONE_LENGTH) % 2 == 0;
+    private static int BoneAt(float z) => (int)MathF.Round(z / BONE_LENGTH);
 
-    private static Color RibColor(float z) => (int)MathF.Round(z / BONE_LENGTH) % 6 == 0 ? Palette.Magenta : Palette.Blue;
+    private static bool IsAtRib(float z) => BoneAt(z) % 2 == 0;
+
+    private static Color RibColor(float z) => BoneAt(z) % 6 == 0 ? Palette.Magenta : Palette.Blue;
 }

@@ -5,6 +5,8 @@ namespace Toneway.Content.Modelling;
 /// <summary>Paints a texture with a few strokes. Coordinates are pixels from the top left corner.</summary>
 public sealed class Easel(SKCanvas canvas, int width, int height)
 {
+    private static readonly float[] _glowFalloff = [1, 0.4f, 0.1f, 0];
+
     public SKCanvas Canvas { get; } = canvas;
 
     public int Width { get; } = width;
@@ -31,7 +33,7 @@ public sealed class Easel(SKCanvas canvas, int width, int height)
         Canvas.Save();
         Canvas.Translate(x, y);
         Canvas.Scale(radiusX, radiusY);
-        Disc(0, 0, 1, Ink.Radial(0, 0, 1, color, color.WithAlpha(color.A * 0.4f), color.WithAlpha(color.A * 0.1f), color.WithAlpha(0)));
+        Disc(0, 0, 1, Ink.Radial(0, 0, 1, [.. _glowFalloff.Select(share => color.WithAlpha(color.A * share))]));
         Canvas.Restore();
     }
 
@@ -43,10 +45,11 @@ public sealed class Easel(SKCanvas canvas, int width, int height)
     }
 
     /// <summary>One line of heavy letters centred on a point, made smaller if it would be wider than allowed.</summary>
-    public void Text(string text, float x, float y, float size, Ink ink, float maxWidth = float.MaxValue, bool italic = false)
+    public void Text(
+        string text, float x, float y, float size, Ink ink, float maxWidth = float.MaxValue, bool italic = false)
     {
-        using var style = new SKFontStyle(
-            SKFontStyleWeight.Black, SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+        var slant = italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright;
+        using var style = new SKFontStyle(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, slant);
         using var font = new SKFont(SKFontManager.Default.MatchCharacter("Inter", style, ["zh-Hans"], text[0]), size);
         font.Size *= MathF.Min(1, maxWidth / font.MeasureText(text));
         font.MeasureText(text, out var bounds);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Toneway.Content.Modelling;
 
-/// <summary>What an <see cref="Easel"/> draws with: a colour or a gradient, filled or stroked, sharp or glowing.</summary>
+/// <summary>What an <see cref="Easel"/> draws with: a colour or gradient, filled or stroked, sharp or soft.</summary>
 public sealed record Ink(Color Color)
 {
     private Func<SKShader>? Gradient { get; init; }
@@ -21,7 +21,8 @@ public sealed record Ink(Color Color)
 
     /// <summary>Evenly spaced colours from one point to another.</summary>
     public static Ink Linear(float fromX, float fromY, float toX, float toY, params Color[] colors) =>
-        Blending(colors, stops => SKShader.CreateLinearGradient(new(fromX, fromY), new(toX, toY), stops, SKShaderTileMode.Clamp));
+        Blending(colors, stops =>
+            SKShader.CreateLinearGradient(new(fromX, fromY), new(toX, toY), stops, SKShaderTileMode.Clamp));
 
     public static Ink Downwards(float fromY, float toY, params Color[] colors) => Linear(0, fromY, 0, toY, colors);
 

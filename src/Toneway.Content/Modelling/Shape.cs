@@ -85,7 +85,7 @@ public sealed class Shape(IEnumerable<Vertex> vertices, IEnumerable<int> indices
 
     /// <summary>Copies spread evenly round an axis through the origin, like spokes.</summary>
     public Shape Around(Vector3 axis, int count) =>
-        Join(Enumerable.Range(0, count).Select(i => Turned(Quaternion.CreateFromAxisAngle(axis, MathF.Tau * i / count))));
+        Join(Enumerable.Range(0, count).Select(i => Turned(Rotations.About(axis, 360f * i / count))));
 
     public Shape InsideOut() =>
         new(_vertices.Select(vertex => vertex with { Normal = -vertex.Normal }), _indices.Reverse());

@@ -64,7 +64,8 @@ public static class Shapes
     public static Shape Cone(float bottomRadius, float topRadius, float height, int sides) =>
         Lathe(Profile.Of((0, 0), (bottomRadius, 0), (topRadius, height), (0, height)).Moved(0, -height / 2), sides);
 
-    public static Shape Sphere(float radius, int sides) => Lathe(Profile.Arc(radius, -90, 90, sides / 2), sides).Smooth();
+    public static Shape Sphere(float radius, int sides) =>
+        Lathe(Profile.Arc(radius, -90, 90, sides / 2), sides).Smooth();
 
     /// <summary>A ring lying flat round the y axis.</summary>
     public static Shape Torus(float radius, float tubeRadius, int sides, int tubeSides) =>
@@ -90,7 +91,8 @@ public static class Shapes
             var forward = Vector3.Normalize(route[Math.Min(index + 1, last)] - route[Math.Max(index - 1, 0)]);
             var right = Vector3.Normalize(Vector3.Cross(up, forward));
             up = Vector3.Cross(forward, right);
-            rings[index] = [.. sectionAt((float)index / last).Points.Select(p => route[index] + right * p.X + up * p.Y)];
+            var section = sectionAt((float)index / last);
+            rings[index] = [.. section.Points.Select(point => route[index] + right * point.X + up * point.Y)];
         }
 
         return Loft(rings);
@@ -130,9 +132,8 @@ public static class Shapes
         }
 
         var normal = Vector3.Normalize(area);
-        var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
-        var along = Vector3.Cross(normal, across);
-        var flat = new Profile(ring.Select(point => new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along))));
+        var flatten = Rotations.FromTo(normal, Vector3.UnitZ);
+        var flat = new Profile(ring.Select(point => flatten.Rotate(point)).Select(p => new Vector2(p.X, p.Y)));
         return new Shape(ring.Select(point => Blank(point, normal)), flat.Triangulate());
     }
 

@@ -1,6 +1,6 @@
 namespace Toneway.Content.World;
 
-/// <summary>Turns the loudness of a song's bass into a pulse that leaps on each beat, however loud the song is.</summary>
+/// <summary>Turns a song's bass into a pulse that leaps on each beat, however loud the song is.</summary>
 public sealed class BeatFollower
 {
     private const float AVERAGE_SECONDS = 0.35f;

@@ -14,19 +14,19 @@ internal static class DriverDances
 
     public static StateMachine Machine()
     {
-        MotionClip[] dances =
-        [
-            Moves("Wave", ClipWrap.Once, 3, new(Lean: 20, Left: 130, Right: 190), new(Lean: -20, Left: 190, Right: 130)),
-            Moves("Point", ClipWrap.Once, 3, new(-12, 35, 150, Turn: 20), new(14, 35, -20, Turn: -25, Hop: -0.2f)),
-            Moves("Spin", ClipWrap.Once, 1, new(0, 90, 90, Hop: -0.2f), new(0, 165, 165, 180, 0.6f), new(0, 90, 90, 360, -0.2f),
-                new(0, 165, 165, 180, 0.6f)),
-        ];
-        var machine = new StateMachine().State("Idle", Moves("Idle", ClipWrap.Loop, 1, new(7, 30, 70), new(-7, 70, 30, Hop: -0.1f)));
+        Pose[] sway = [new(Lean: 7, Left: 30, Right: 70), new(-7, 70, 30, Hop: -0.1f)];
+        Pose[] wave = [new(20, 130, 190), new(-20, 190, 130)];
+        Pose[] point = [new(-12, 35, 150, Turn: 20), new(14, 35, -20, Turn: -25, Hop: -0.2f)];
+        Pose[] spin = [new(0, 90, 90), new(0, 165, 165, 180, 0.6f), new(0, 90, 90, 360), new(0, 165, 165, 180, 0.6f)];
+        MotionClip[] dances = [Moves("Wave", wave, rounds: 3), Moves("Point", point, rounds: 3), Moves("Spin", spin)];
+
+        var machine = new StateMachine().State("Idle", Moves("Idle", sway, wrap: ClipWrap.Loop));
         for (var id = 1; id <= dances.Length; id++)
         {
             var state = $"Dance{id}";
             machine.State(state, dances[id - 1])
-                .From("Idle").To(state, FADE_SECONDS).OnTrigger("TriggerDance").When("DanceId", id)
+                .From("Idle").To(state, FADE_SECONDS).OnTrigger(VehicleEffectPoolObject.ANIM_KEY_TRIGGER_DANCE)
+                .When(VehicleEffectPoolObject.ANIM_KEY_DANCE_ID, id)
                 .From(state).To("Idle", FADE_SECONDS).AtExit();
         }
 
@@ -34,12 +34,12 @@ internal static class DriverDances
     }
 
     /// <summary>One pose a beat, round and round, ending on the first. The car rocks with its driver.</summary>
-    private static MotionClip Moves(string name, ClipWrap wrap, int rounds, params Pose[] poses)
+    private static MotionClip Moves(string name, Pose[] poses, int rounds = 1, ClipWrap wrap = ClipWrap.Once)
     {
         Key<Vector3>[] Keys(Func<Pose, Vector3> value) =>
         [
-            .. Enumerable.Range(0, poses.Length * rounds + 1)
-                .Select(beat => new Key<Vector3>(beat * BEAT_SECONDS, value(poses[beat % poses.Length]), Ease.InOutSine)),
+            .. Enumerable.Range(0, poses.Length * rounds + 1).Select(beat =>
+                new Key<Vector3>(beat * BEAT_SECONDS, value(poses[beat % poses.Length]), Ease.InOutSine)),
         ];
 
         return new MotionClip(name, wrap)

@@ -3,7 +3,8 @@ namespace Toneway.Content.World;
 /// <summary>Tyre smoke behind the braking bike, and fireworks over the last arch.</summary>
 internal sealed class FinishShow() : EventReceiver(EventID.FinishCG)
 {
-    private static readonly Texture _puff = Easel.Texture("Puff", 64, 64, easel => easel.Glow(32, 32, 32, 32, Color.White));
+    private static readonly Texture _puff =
+        Easel.Texture("Puff", 64, 64, easel => easel.Glow(32, 32, 32, 32, Color.White));
 
     private static readonly Material _smoke =
         new("TyreSmoke", "Unlit") { MainTexture = _puff, Blend = Blend.Alpha, IsTwoSided = true, TestsDepth = false };

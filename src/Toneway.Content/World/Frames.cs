@@ -3,7 +3,7 @@ namespace Toneway.Content.World;
 /// <summary>Frames that stand across the road, for gates and the ribs of tunnels.</summary>
 internal static class Frames
 {
-    /// <summary>The flat strip between two insets of an outline.</summary>
+    /// <summary>The flat strip between two insets of an outline. It faces the rider if that runs clockwise.</summary>
     public static Shape Band(Profile outline, float fromInset, float toInset) =>
         Shapes.Sheet(Closed(outline.Inset(toInset)).AtZ(0), Closed(outline.Inset(fromInset)).AtZ(0));
 

@@ -83,7 +83,8 @@ internal static class Gates
     {
         var wing = Shapes.Plate(Profile.Of((11.9f, 0), (14.2f, 1.7f), (14.2f, 2.5f), (11.9f, 0.8f)));
         return Shape.Join(
-            Frames.Band(_opening, -2.2f, 0).Moved(0, 0, -1).Painted(point => Paint.Satin(Color.Lerp(Violet, Night, 0.45f + point.Y / 26))),
+            Frames.Band(_opening, -2.2f, 0).Moved(0, 0, -1)
+                .Painted(point => Paint.Satin(Color.Lerp(Violet, Night, 0.45f + point.Y / 26))),
             Frames.Sleeve(_opening, -1, 2.5f).Painted(point => Paint.Neon(point.Z < 0 ? inner.Brighten(0.5f) : Dusk)),
             Frames.Band(_opening, -0.4f, 0.05f).Moved(0, 0, -1.1f).Painted(Paint.Neon(inner)),
             Frames.Band(_opening, -2.4f, -2.1f).Moved(0, 0, -1.1f).Painted(Paint.Neon(outer)),
@@ -93,7 +94,9 @@ internal static class Gates
     private static Shape Hoop(Color neon) => Frames.Band(_opening, -0.35f, 0.1f).Painted(Paint.Neon(neon));
 
     private static Shape Bollard(Color neon) =>
-        (Shapes.Box(0.3f, 1.5f, 0.5f).Painted(Paint.Satin(Dusk)) + Shapes.Quad(0.14f, 1.2f).Moved(0, 0.05f, -0.27f).Painted(Paint.Neon(neon)))
+        Shape.Join(
+                Shapes.Box(0.3f, 1.5f, 0.5f).Painted(Paint.Satin(Dusk)),
+                Shapes.Quad(0.14f, 1.2f).Moved(0, 0.05f, -0.27f).Painted(Paint.Neon(neon)))
             .Turned(0, 0, -20)
             .Moved(4.85f, 0.75f, 0)
             .Mirrored();
@@ -110,10 +113,10 @@ internal static class Gates
     private static Mesh Banner(float width, float height)
     {
         const int COLUMNS = 20;
-        Vector3[] Edge(float y) =>
-            [.. Enumerable.Range(0, COLUMNS + 1).Select(column => new Vector3(width * ((float)column / COLUMNS - 0.5f), y, 0))];
-
-        return Shapes.Sheet(Edge(-height), Edge(0)).ToMesh("Banner");
+        var edge = new Profile(Enumerable.Range(0, COLUMNS + 1).Select(column => new Vector2(column, 0)))
+            .Scaled(width / COLUMNS, 1)
+            .Moved(-width / 2, 0);
+        return Shapes.Sheet(edge.Moved(0, -height).AtZ(0), edge.AtZ(0)).ToMesh("Banner");
     }
 
     private static Material Cloth(Texture picture) => new(picture.Name, "World/Flag") { MainTexture = picture };
@@ -139,7 +142,8 @@ internal static class Gates
                 }
             }
 
-            easel.Box(SQUARE * 3, 0, BANNER_WIDTH - SQUARE * 6, BANNER_HEIGHT, Ink.Downwards(0, BANNER_HEIGHT, Night, Dusk));
-            easel.Text(word, BANNER_WIDTH / 2, BANNER_HEIGHT / 2, 140, new Ink(Gold).Glowing(6), maxWidth: 430, italic: true);
+            easel.Box(SQUARE * 3, 0, BANNER_WIDTH - SQUARE * 6, BANNER_HEIGHT, Dusk);
+            var letters = new Ink(Gold).Glowing(6);
+            easel.Text(word, BANNER_WIDTH / 2, BANNER_HEIGHT / 2, 140, letters, maxWidth: 430, italic: true);
         });
 }

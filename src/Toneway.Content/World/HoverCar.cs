@@ -29,7 +29,8 @@ internal static class HoverCar
 
     private static Shape Car()
     {
-        Vector3[] Section(float z, float width, float height, float y) => Profile.Oval(width, height, 8, 3).Moved(0, y).AtZ(z);
+        Vector3[] Section(float z, float width, float height, float y) =>
+            Profile.Oval(width, height, 8, 3).Moved(0, y).AtZ(z);
 
         var hull = Shapes.Loft(
             Section(-2.3f, 1.8f, 0.6f, 0.1f),
@@ -43,7 +44,7 @@ internal static class HoverCar
             hull.Painted(point => new Paint(point.Y > 0 ? Magenta : Violet, 0.2f, 1)),
             fin.Turned(0, 0, -14).Moved(0.72f, 0.12f, 0).Mirrored().Painted(new Paint(Ice, 0.3f, 1)),
             AtEachCorner(pod),
-            Shapes.Quad(1.5f, 0.6f).Turned(-40, 0, 0).Moved(0, 0.58f, 0.85f).TwoSided().Painted(new Paint(Blue, 0.4f, 1)),
+            Shapes.Quad(1.5f, 0.6f).Turned(-40, 0, 0).Moved(0, 0.58f, 0.85f).TwoSided().Painted(Paint.Glossy(Blue)),
             Shapes.Quad(1.5f, 0.14f).Moved(0, 0.14f, -2.33f).Painted(Paint.Neon(Red)),
             Shapes.Quad(1.1f, 0.16f).Moved(0, -0.12f, 2.53f).InsideOut().Painted(Paint.Neon(Color.White)));
     }
@@ -62,7 +63,9 @@ internal static class HoverCar
 
     private static Shape Torso() =>
         Shape.Join(
-            Shapes.Lathe(Profile.Of((0.24f, 0), (0.2f, 0.25f), (0.34f, 0.68f), (0, 0.8f)), 6).Scaled(1.15f, 1, 0.7f).Painted(_suit),
+            Shapes.Lathe(Profile.Of((0.24f, 0), (0.2f, 0.25f), (0.34f, 0.68f), (0, 0.8f)), 6)
+                .Scaled(1.15f, 1, 0.7f)
+                .Painted(_suit),
             Shapes.Sphere(0.23f, 8).Moved(0, 1.02f, 0).Painted(_suit),
             Shapes.Box(0.54f, 0.12f, 0.36f).Moved(0, 1.04f, 0.04f).Painted(Paint.Neon(Magenta)));
 

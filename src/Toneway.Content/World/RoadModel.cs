@@ -17,7 +17,7 @@ public static class RoadModel
 
     public static Material Red { get; } = Look("RoadRed", Palette.Red, Color.Hex(0xD8431C), Color.Hex(0xE0154A));
 
-    /// <summary>From z = 0 to <see cref="UNIT_LENGTH"/>. Its u is the distance from the middle, carried on round the keel.</summary>
+    /// <summary>Starts at z = 0. Its u is the distance from the middle, carried on round the keel.</summary>
     public static Shape Unit { get; } =
         Surface(_deck).Textured(point => new Vector2(point.X, point.Z / UNIT_LENGTH)) +
         Surface(_keel).Textured(point => new Vector2(9.4f - MathF.Abs(point.X), point.Z / UNIT_LENGTH));
@@ -26,7 +26,7 @@ public static class RoadModel
     public static Mesh Straight(int units) => Unit.Repeated(units, Vector3.UnitZ * UNIT_LENGTH).ToMesh("Straight");
 
     private static Shape Surface(Profile section) =>
-        Shapes.Sheet(Enumerable.Range(0, SEGMENTS + 1).Select(step => section.AtZ(UNIT_LENGTH * step / SEGMENTS))).Smooth();
+        Shapes.Sheet(Enumerable.Range(0, SEGMENTS + 1).Select(step => section.AtZ(UNIT_LENGTH * step / SEGMENTS)));
 
     private static Material Look(string name, Color rail, Color marks, Color mirror) =>
         new Material(name, "World/Road").Set("_RailColor", rail).Set("_MarkColor", marks).Set("_MirrorColor", mirror);

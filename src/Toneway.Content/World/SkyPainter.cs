@@ -8,6 +8,7 @@ internal static class SkyPainter
     // Across runs the sine of the bearing from -1 to 1, and up the slope from 0 to 0.75.
     private const int PANORAMA_WIDTH = 2048;
     private const int HORIZON = 768;
+    private const int HAZE_HEIGHT = 34;
 
     private const int STREETS_SIZE = 1024;
     private const int BLOCK = 128;
@@ -24,7 +25,8 @@ internal static class SkyPainter
             Skyline(easel, random, tallest: 58, Dusk.WithAlpha(0.62f), windows: 0.3f);
 
             // The skyline stands in the haze, which must be bare at the horizon for the far buildings to rise from.
-            easel.Box(0, HORIZON - 34, PANORAMA_WIDTH, 34, Ink.Downwards(HORIZON - 34, HORIZON - 1, Color.Clear, Color.Black).Erasing());
+            var haze = Ink.Downwards(HORIZON - HAZE_HEIGHT, HORIZON - 1, Color.Clear, Color.Black);
+            easel.Box(0, HORIZON - HAZE_HEIGHT, PANORAMA_WIDTH, HAZE_HEIGHT, haze.Erasing());
         })
         { HasMipmaps = false };
 

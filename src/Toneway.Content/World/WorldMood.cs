@@ -1,11 +1,13 @@
 namespace Toneway.Content.World;
 
-/// <summary>Owns the sky, haze and light of the ride: they pulse to the song, and turn hot together in high mode.</summary>
+/// <summary>The sky, haze and light of the ride: they pulse to the song and turn hot together in high mode.</summary>
 public sealed class WorldMood : Component
 {
     public const float VIEW_DISTANCE = 1050;
 
     private const float CHANGE_SECONDS = 0.25f;
+
+    private static readonly Vector3 _overTheShoulder = Vector3.Normalize(new Vector3(0.4f, -0.75f, 0.5f));
 
     private static readonly Air _normal = new(
         Haze: Color.Hex(0x4038BE),
@@ -22,7 +24,6 @@ public sealed class WorldMood : Component
         Light: Color.Hex(0xFFD2BC));
 
     private readonly BeatFollower _beat = new();
-    private readonly float[] _bands = new float[256];
     private float _heat;
 
     protected override void OnCreated()
@@ -37,19 +38,15 @@ public sealed class WorldMood : Component
     protected override void OnAfterFrame()
     {
         _heat = Maths.MoveTowards(_heat, HighState.IsHigh ? 1 : 0, Time.Delta / CHANGE_SECONDS);
-        _beat.Hear(Bass(), Time.Delta);
-        Apply();
-    }
-
-    private float Bass()
-    {
-        if (!TempData.HasInstance || TempData.Instance.MusicRoad is not { AudioSource: { IsPlaying: true } song })
+        if (TempData.HasInstance && TempData.Instance.Character is { } rider)
         {
-            return 0;
+            _beat.Hear(rider.MusicRoad.AudioSource.MeasureBass(), Time.Delta);
+
+            // The key light turns with the road, or the bike would go dark upside down in a corkscrew.
+            Atmosphere.Current.LightDirection = rider.Transform.Rotation.Rotate(_overTheShoulder);
         }
 
-        song.GetSpectrum(_bands, channel: 0, SpectrumWindow.Blackman);
-        return _bands[0] + _bands[1];
+        Apply();
     }
 
     private void Apply()
@@ -60,7 +57,7 @@ public sealed class WorldMood : Component
         atmosphere.FogColor = haze.Brighten(1 + 0.06f * _beat.Pulse);
         atmosphere.LightColor = Color.Lerp(_normal.Light, _high.Light, _heat);
         atmosphere.AmbientAbove = Color.Lerp(haze, Color.White, 0.2f).Brighten(0.75f);
-        atmosphere.AmbientBelow = streets;
+        atmosphere.AmbientBelow = Color.Lerp(streets, haze, 0.35f);
         atmosphere.Globals["_UpperAir"] = Color.Lerp(_normal.Upper, _high.Upper, _heat).ToVector();
         atmosphere.Globals["_HorizonGlow"] = Color.Lerp(_normal.Horizon, _high.Horizon, _heat).ToVector();
         atmosphere.Globals["_StreetGlow"] = streets.ToVector();
@@ -68,6 +65,6 @@ public sealed class WorldMood : Component
         atmosphere.Globals["_Pulse"] = new Vector4(_beat.Pulse);
     }
 
-    /// <summary>The haze, what the horizon adds to it, the air overhead and in the streets, and the key light.</summary>
+    /// <summary>The haze, what the horizon adds to it, the air above and in the streets, and the key light.</summary>
     private sealed record Air(Color Haze, Color Horizon, Color Upper, Color Streets, Color Light);
 }

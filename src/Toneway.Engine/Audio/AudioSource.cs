@@ -115,6 +115,19 @@ public sealed class AudioSource : Component
         _analyser.Analyse(clip, (long)FrameHeard(), Loop, channel, bands);
     }
 
+    /// <summary>
+    /// The strength of the bass heard now, before volume. Unlike a spectrum it decodes nothing: it is measured, from
+    /// the first call on, as the sound is mixed, and is 0 while no device takes any.
+    /// </summary>
+    public float MeasureBass()
+    {
+        lock (Mixer.Gate)
+        {
+            _voice.Meter ??= new BassMeter();
+            return IsPlaying ? _voice.Meter.LevelAt(AudioMixer.ToFrames(Mixer.Now)) : 0;
+        }
+    }
+
     protected override void OnDisabled() => Stop();
 
     protected override void OnDestroyed() => Stop();

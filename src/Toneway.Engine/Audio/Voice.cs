@@ -27,6 +27,8 @@ internal sealed class Voice
 
     public bool Loop { get; set; }
 
+    public BassMeter? Meter { get; set; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>When the voice was, or will be, first heard.</summary>
@@ -98,7 +100,9 @@ internal sealed class Voice
         for (var i = 0; i < block.Length; i++)
         {
             _gain += Math.Clamp(volume - _gain, -GAIN_CHANGE_PER_FRAME, GAIN_CHANGE_PER_FRAME);
-            _lastOutput = Interpolate(source, start + step * i) * _gain;
+            var frame = Interpolate(source, start + step * i);
+            Meter?.Add(_time + i, frame);
+            _lastOutput = frame * _gain;
             block[i] += _lastOutput;
         }
 

@@ -173,6 +173,25 @@ public sealed class MixerTests
         Assert.All(files, file => Assert.Throws<InvalidDataException>(() => AudioClip.FromFile("Bad", file)));
     }
 
+    [Theory]
+    [InlineData(50, 0.28f, 0.34f)]
+    [InlineData(1000, 0, 0.01f)]
+    public void The_bass_meter_reads_low_notes_while_they_are_heard_whatever_the_volume(
+        int hertz, float least, float most) => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var device = new Ear().Device;
+        var source = Source(Tone(hertz, level: 0.5f));
+        source.Volume = 0;
+        source.Play(delaySeconds: 0.2f);
+        source.MeasureBass();
+
+        device.Run(seconds: 0.17);
+        Assert.Equal(0, source.MeasureBass());
+        device.Run(seconds: 0.2);
+        Assert.InRange(source.MeasureBass(), least, most);
+    });
+
     private static AudioSource Source(AudioClip clip) => new SceneObject(clip.Name).Add(new AudioSource { Clip = clip });
 
     private static AudioClip Tone(int hertz, float level) => AudioClip.FromSamples(

@@ -4,7 +4,9 @@ namespace Toneway.Tests.Modelling;
 
 public sealed class ShapesTests
 {
-    private static readonly Profile _notched = Profile.Of((0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2));
+    private static readonly Profile _notched =
+        Profile.Of((0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2));
+
     private static readonly Profile _square = Profile.Rectangle(2, 2);
 
     private static readonly Dictionary<string, Func<Shape>> _solids = new()

@@ -8,7 +8,7 @@ public sealed class BeatFollowerTests
     [InlineData(0.08f, 0)]
     [InlineData(0.6f, 0)]
     [InlineData(0.2f, 0.3f)]
-    public void Light_leaps_on_each_kick_and_rests_between_however_loud_the_song_and_its_bass_line(float kick, float bassLine)
+    public void Light_leaps_on_each_kick_and_rests_between_however_loud_the_song(float kick, float bassLine)
     {
         const int FRAMES_PER_BEAT = 30;
         var follower = new BeatFollower();

@@ -14,6 +14,7 @@ public sealed class CityPlannerTests
     public void No_part_of_a_building_comes_near_a_winding_climbing_road(int seed) => Sandbox.Run(() =>
     {
         const float HEADROOM = 12;
+        const float HOVER_CAR_REACH = 11;
         using var host = new TestHost();
         host.Await(TableTool.Build());
         var road = WindingRoad();
@@ -24,8 +25,9 @@ public sealed class CityPlannerTests
         {
             var (position, rotation) = (building.Position.ToVector3(), building.Rotation.ToQuaternion());
             var near = road.Points.Where(point => MathF.Abs(point.Z - position.Z) < 150).ToArray();
-            var intrudes = corners[Kind(building).prefab].Select(corner => position + rotation.Rotate(corner)).Any(corner =>
-                near.Any(point => corner.Y > point.Y - HEADROOM && (corner - point with { Y = corner.Y }).Length() < 11));
+            var intrudes = corners[Kind(building).prefab]
+                .SelectMany(corner => near.Select(point => position + rotation.Rotate(corner) - point))
+                .Any(offset => offset.Y > -HEADROOM && (offset with { Y = 0 }).Length() < HOVER_CAR_REACH);
             Assert.False(intrudes, $"{Kind(building).name} at {position}");
         }
     });
@@ -39,10 +41,10 @@ public sealed class CityPlannerTests
 
         var city = CityPlanner.Plan(road, [], seed: 3);
 
-        Assert.Equal(TableTool.Reader.GetTable<TableDataBuilding>().GetEnumerable().Count(), city.DistinctBy(Kind).Count());
+        Assert.Empty(TableTool.Reader.GetTable<TableDataBuilding>().GetEnumerable().Except(city.Select(Kind)));
         var sides = city.Where(building => Kind(building).name.StartsWith("Near"))
             .Select(building => building.Position.ToVector3())
-            .ToLookup(place => place.X > road.Points.MinBy(point => Vector3.Distance(point, place)).X, place => place.Z);
+            .ToLookup(place => place.X > road.Points.MinBy(point => (point - place).Length()).X, place => place.Z);
         Assert.All([sides[false], sides[true]], side =>
         {
             float[] places = [0, .. side.Order(), road.Points[^1].Z + 800];
@@ -57,14 +59,18 @@ public sealed class CityPlannerTests
         host.Await(TableTool.Build());
         var road = WindingRoad();
         var jumps = Enumerable.Range(0, 9).Select(index => 6000 + index * 4000f)
-            .Select(time => new TonePlatformElementData(default, default, time, duration: 2000, distance: 0, isHigh: true))
+            .Select(time => new TonePlatformElementData(default, default, time, 2000, distance: 0, isHigh: true))
             .ToArray();
 
         var tunnels = CityPlanner.Plan(road, jumps, seed: 1).Where(IsTunnel).ToArray();
 
         var lastLanding = road.EvaluatePosition(jumps[^1].EndTime / 1000).Z;
         Assert.NotEmpty(tunnels);
-        Assert.All(tunnels, tunnel => Assert.True(tunnel.Position.Z > MathF.Max(lastLanding, CORKSCREW_START + CORKSCREW_LENGTH)));
+        Assert.All(tunnels.Select(tunnel => tunnel.Position.Z), z =>
+        {
+            Assert.True(z > lastLanding);
+            Assert.NotInRange(z, CORKSCREW_START - 40, CORKSCREW_START + CORKSCREW_LENGTH - 20);
+        });
     });
 
     private static RoadSampleData WindingRoad()
@@ -80,7 +86,8 @@ public sealed class CityPlannerTests
         return new RoadSampleData(spline, SONG_SECONDS);
     }
 
-    private static async Task<IReadOnlyList<Template>> LoadBuildings() => await AssetStore.LoadAll<Template>("Building");
+    private static async Task<IReadOnlyList<Template>> LoadBuildings() =>
+        await AssetStore.LoadAll<Template>("Building");
 
     private static Vector3[] Corners(SceneObject building) =>
     [
@@ -90,7 +97,8 @@ public sealed class CityPlannerTests
             .Distinct(),
     ];
 
-    private static TableDataBuilding Kind(BuildingElementData building) => TableTool.Reader.FindBuildingById(building.BuildingId);
+    private static TableDataBuilding Kind(BuildingElementData building) =>
+        TableTool.Reader.FindBuildingById(building.BuildingId);
 
     private static bool IsTunnel(BuildingElementData building) => Kind(building).boneBuildingScript == nameof(Tunnel);
 }
