@@ -28,7 +28,7 @@ public sealed class BeatChart
     }
 
     /// <summary>The song's beat file.</summary>
-    /// <exception cref="FormatException">A note is marked as a ring or a jump that its length does not allow.</exception>
+    /// <exception cref="FormatException">A note is too short or too long for its ring or jump.</exception>
     public static Score Of(Song song)
     {
         var chart = new BeatChart(song);

@@ -40,5 +40,7 @@ public sealed class SongFiles(string root)
 
     /// <summary>Every score, the tutorial first and the rest in the order of the song list.</summary>
     public Song[] ReadSongs() =>
-        [.. Directory.GetFiles(Scores, "*" + ScoreReader.EXTENSION).Select(ScoreReader.Read).OrderBy(song => song.Order)];
+    [
+        .. Directory.GetFiles(Scores, "*" + ScoreReader.EXTENSION).Select(ScoreReader.Read).OrderBy(song => song.Order),
+    ];
 }

@@ -19,7 +19,7 @@ public sealed class SongsCommand(SongFiles files, TextWriter progress)
 
     public static Command Create()
     {
-        var ids = new Argument<string[]>("ID") { Description = "The scores to render; all of them when none is named." };
+        var ids = new Argument<string[]>("ID") { Description = "The scores to render; all when none is named." };
         var only = new Option<Product?>("--only")
         {
             Description = "Make one kind of file. Beat files and the list go with the levels. Only audio needs LAME.",

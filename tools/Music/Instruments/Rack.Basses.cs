@@ -11,7 +11,12 @@ public static partial class Rack
 
     public static Instrument RetroBass => Bass(0.5,
         new Layer(Saw, 1, new(0.003, 0.2, 0.55, 0.012)) { Filter = BassFilter(420, 2.6, 0.08, 1.3), Drive = 1.4 },
-        new Layer(Pulse, 0.3, new(0.003, 0.15, 0.4, 0.012)) { Shift = 12, Unison = (2, 8), Filter = BassFilter(600, 2, 0.07) });
+        new Layer(Pulse, 0.3, new(0.003, 0.15, 0.4, 0.012))
+        {
+            Shift = 12,
+            Unison = (2, 8),
+            Filter = BassFilter(600, 2, 0.07),
+        });
 
     public static Instrument HouseBass => Bass(0.6,
         new Layer(Sine, 0.8, new(0.002, 0.18, 0.45, 0.015)) { Fm = new(2, new(2.6, 0.09), 0.9) },
@@ -27,11 +32,22 @@ public static partial class Rack
 
     public static Instrument RollingBass => Bass(0.4,
         new Layer(Saw, 1, new(0.002, 0.1, 0.4, 0.01)) { Filter = BassFilter(330, 3, 0.05, 1.1) },
-        new Layer(Saw, 0.5, new(0.002, 0.08, 0.3, 0.01)) { Shift = 12, Unison = (3, 16), Filter = BassFilter(500, 2.8, 0.05) });
+        new Layer(Saw, 0.5, new(0.002, 0.08, 0.3, 0.01))
+        {
+            Shift = 12,
+            Unison = (3, 16),
+            Filter = BassFilter(500, 2.8, 0.05),
+        });
 
     public static Instrument GrowlBass => Bass(0.5,
         new Layer(Saw, 0.8, new(0.002, 0.15, 0.6, 0.01)) { Drive = 5, Filter = BassFilter(700, 2.3, 0.06, 1.8) },
-        new Layer(Saw, 0.4, Held(0.002, 0.01)) { Shift = 12, Unison = (3, 22), Drive = 3, Filter = BassFilter(1100, 1.6, 0.07) });
+        new Layer(Saw, 0.4, Held(0.002, 0.01))
+        {
+            Shift = 12,
+            Unison = (3, 22),
+            Drive = 3,
+            Filter = BassFilter(1100, 1.6, 0.07),
+        });
 
     /// <summary>Detuned saws that churn against each other over a steady sine.</summary>
     public static Instrument ChurnBass => Bass(0.75,

@@ -57,7 +57,8 @@ public static partial class Rack
 
     public static Instrument Ride => Cymbal(Struck(0.2), 5200);
 
-    public static Instrument Shaker => new(Hiss(1, Struck(0.022, attack: 0.008), Pass.Band, 7200, 1.1) with { Width = 0.6 })
+    public static Instrument Shaker => new(
+        Hiss(1, Struck(0.022, attack: 0.008), Pass.Band, 7200, 1.1) with { Width = 0.6 })
     { LowCut = 3000 };
 
     public static Instrument Crash => new(
@@ -93,7 +94,8 @@ public static partial class Rack
         new Layer(Wave.Noise, 1, Struck(0.7)) { Filter = new(Pass.Band, 300, 1) { Snap = new(4, 0.9) }, Width = 1 })
     { LowCut = 30 };
 
-    private static Instrument Kick(double hertz, double sweep, double hold, double decay, double drive, double click) => new(
+    private static Instrument Kick(
+        double hertz, double sweep, double hold, double decay, double drive, double click) => new(
         new Layer(Sine, 1, Struck(decay, hold)) { Hertz = hertz, Bend = new(sweep, 0.026), Drive = drive },
         new Layer(Sine, 1.5 * click, Struck(0.006)) { Hertz = 260, Bend = new(36, 0.004) },
         Hiss(2 * click, Struck(0.005), Pass.Band, 3400) with { Width = 0 })
@@ -107,7 +109,13 @@ public static partial class Rack
 
     // Square waves far out of tune with each other, with only their upper harmonics left, ring like metal.
     private static Layer Metal(double level, Envelope envelope, double hertz) =>
-        new(Pulse, level, envelope) { Hertz = 420, Unison = (6, 900), Width = 0.3, Filter = new(Pass.High, hertz) { Steep = true } };
+        new(Pulse, level, envelope)
+        {
+            Hertz = 420,
+            Unison = (6, 900),
+            Width = 0.3,
+            Filter = new(Pass.High, hertz) { Steep = true },
+        };
 
     private static Instrument Cymbal(Envelope envelope, double hertz) =>
         new(Metal(2, envelope, hertz), Hiss(0.55, envelope, Pass.Band, 1.25 * hertz, 1.1)) { LowCut = hertz / 2 };

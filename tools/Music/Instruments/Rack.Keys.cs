@@ -7,7 +7,12 @@ namespace Toneway.Tools.Music.Instruments;
 public static partial class Rack
 {
     public static Instrument WarmPad => new(
-        new Layer(Saw, 1, Held(0.09, 0.2)) { Unison = (5, 13), Width = 1, Filter = new(Pass.Low, 1900) { Wobble = 0.35, WobbleBeats = 8 } })
+        new Layer(Saw, 1, Held(0.09, 0.2))
+        {
+            Unison = (5, 13),
+            Width = 1,
+            Filter = new(Pass.Low, 1900) { Wobble = 0.35, WobbleBeats = 8 },
+        })
     { Chorus = 0.4, Gate = 0.8 };
 
     public static Instrument StringPad => new(
@@ -36,11 +41,22 @@ public static partial class Rack
             Bend = new(-0.5, 0.03),
             Filter = new(Pass.Low, 7000) { Snap = new(-3, 0.045) },
         },
-        new Layer(Saw, 0.45, Held(0.02, 0.03)) { Shift = 12, Unison = (5, 28), Width = 1, Filter = new(Pass.Low, 8000) })
+        new Layer(Saw, 0.45, Held(0.02, 0.03))
+        {
+            Shift = 12,
+            Unison = (5, 28),
+            Width = 1,
+            Filter = new(Pass.Low, 8000),
+        })
     { Vibrato = 9, Gate = 0.85, LowCut = 180 };
 
     public static Instrument SawStab => new(
-        new Layer(Saw, 1, new(0.002, 0.14, 0.3, 0.04)) { Unison = (5, 17), Width = 1, Filter = Plucked(1300, 2.8, 0.11) })
+        new Layer(Saw, 1, new(0.002, 0.14, 0.3, 0.04))
+        {
+            Unison = (5, 17),
+            Width = 1,
+            Filter = Plucked(1300, 2.8, 0.11),
+        })
     { Gate = 0.8, LowCut = 200 };
 
     public static Instrument Brass => new(
@@ -53,18 +69,24 @@ public static partial class Rack
     { Chorus = 0.4, Gate = 0.8, LowCut = 200 };
 
     public static Instrument ElectricPiano => new(
-        new Layer(Sine, 1, new(0.002, 1.1, 0, 0.06)) { Unison = (2, 4), Fm = new(1, new(1.5, 0.35), 0.45) },
+        new Layer(Sine, 1, new(0.002, 1.1, 0, 0.06)) { Unison = (3, 5), Width = 1, Fm = new(1, new(1.5, 0.35), 0.45) },
         new Layer(Sine, 0.16, new(0.001, 0.12, 0, 0.06)) { Fm = new(9, new(1.2, 0.05)) })
     { Chorus = 0.35, LowCut = 130 };
 
     public static Instrument Piano => new(
         new Layer(Wave.String, 1, new(0.001, 0.8, 0, 0.05)) { Filter = Plucked(2600, 1.6, 0.15) },
-        new Layer(Sine, 0.6, new(0.001, 0.9, 0, 0.05)) { Unison = (2, 3), Fm = new(1, new(1.6, 0.3), 0.5) },
-        new Layer(Saw, 0.3, new(0.001, 0.3, 0, 0.05)) { Shift = 12, Unison = (2, 5), Filter = Plucked(1800, 1.8, 0.12) },
+        new Layer(Sine, 0.6, new(0.001, 0.9, 0, 0.05)) { Unison = (3, 4), Fm = new(1, new(1.6, 0.3), 0.5) },
+        new Layer(Saw, 0.3, new(0.001, 0.3, 0, 0.05))
+        {
+            Shift = 12,
+            Unison = (2, 5),
+            Filter = Plucked(1800, 1.8, 0.12),
+        },
         Hiss(0.1, Struck(0.008), Pass.Band, 1200))
     { Chorus = 0.2, LowCut = 130 };
 
-    public static Instrument Organ => new(Drawbar(0, 1), Drawbar(12, 0.6), Drawbar(19, 0.4), Drawbar(24, 0.2), Overtone(3, 0.5, 0.05))
+    public static Instrument Organ => new(
+        Drawbar(0, 1), Drawbar(12, 0.6), Drawbar(19, 0.4), Drawbar(24, 0.2), Overtone(3, 0.5, 0.05))
     { Chorus = 0.5, Gate = 0.75 };
 
     public static Instrument Clavinet => new(
@@ -81,7 +103,12 @@ public static partial class Rack
     { LowCut = 200 };
 
     public static Instrument SoftPluck => new(
-        new Layer(Pulse, 0.8, Struck(0.13, attack: 0.002)) { Duty = 0.35, Unison = (2, 6), Filter = Plucked(900, 2.3, 0.07) },
+        new Layer(Pulse, 0.8, Struck(0.13, attack: 0.002))
+        {
+            Duty = 0.35,
+            Unison = (2, 6),
+            Filter = Plucked(900, 2.3, 0.07),
+        },
         Overtone(1, 0.4, 0.14))
     { LowCut = 200 };
 
@@ -99,7 +126,12 @@ public static partial class Rack
         Hiss(0.14, Struck(0.004), Pass.Band, 1700));
 
     public static Instrument Bell => new(
-        new Layer(Sine, 1, Struck(0.36, attack: 0.0015)) { Unison = (2, 3), Width = 0.5, Fm = new(3, new(1, 0.14), 0.12) },
+        new Layer(Sine, 1, Struck(0.36, attack: 0.0015))
+        {
+            Unison = (3, 4),
+            Width = 1,
+            Fm = new(3, new(1, 0.14), 0.12),
+        },
         Overtone(2, 0.25, 0.22), Overtone(5.04, 0.07, 0.07))
     { LowCut = 250 };
 

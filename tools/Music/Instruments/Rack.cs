@@ -13,7 +13,7 @@ public static partial class Rack
     public static Layer Hiss(double level, Envelope envelope, Pass pass, double hertz, double resonance = 0.7) =>
         new(Wave.Noise, level, envelope) { Filter = new Filter(pass, hertz, resonance), Width = 0.3 };
 
-    /// <summary>A low-pass that follows the keyboard and, on each note, opens by some octaves and closes again.</summary>
+    /// <summary>A low-pass that follows the keyboard and starts each note some octaves more open.</summary>
     private static Filter Plucked(double hertz, double octaves, double seconds, double resonance = 0.8) =>
         new(Pass.Low, hertz, resonance) { Snap = new Settle(octaves, seconds), Tracking = 0.4 };
 

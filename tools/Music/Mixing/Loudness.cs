@@ -40,7 +40,8 @@ public static class Loudness
         Stereo.Decibels(Enumerable.Range(0, sound.Length).Max(i => PeakAt(sound, i)));
 
     /// <summary>The highest level of either channel from one sample up to the next.</summary>
-    public static float PeakAt(Stereo sound, int index) => Math.Max(PeakAt(sound.Left, index), PeakAt(sound.Right, index));
+    public static float PeakAt(Stereo sound, int index) =>
+        Math.Max(PeakAt(sound.Left, index), PeakAt(sound.Right, index));
 
     private static float PeakAt(float[] channel, int index)
     {

@@ -20,7 +20,7 @@ public static class Reverb
     {
         var wet = new Stereo(dry.Length);
         var lines = _lineLengths.Select(length => new DelayLine(length + WANDER)).ToArray();
-        var feedback = _lineLengths.Select(length => Stereo.Gain(-60.0 * length / Stereo.RATE / decaySeconds)).ToArray();
+        var feedback = Array.ConvertAll(_lineLengths, n => Stereo.Gain(-60.0 * n / Stereo.RATE / decaySeconds));
         var inputs = dry.Channels.Select((channel, side) => Diffused(channel, _diffuserLengths[side])).ToArray();
         var damped = new float[lines.Length];
         var taps = new float[lines.Length];

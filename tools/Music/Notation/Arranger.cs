@@ -123,7 +123,7 @@ public sealed class Arranger(Song song, Section section, IReadOnlyDictionary<str
     }
 
     private static IEnumerable<int> Ladder(int[] voicing) =>
-        voicing.Concat(voicing.Select(pitch => pitch + 12)).Concat(voicing.Select(pitch => pitch + 24)).Distinct().Order();
+        voicing.SelectMany(pitch => new[] { pitch, pitch + 12, pitch + 24 }).Distinct().Order();
 
     private int Approach(int from, int to) => song.Key.Step(to, to < from ? 1 : -1);
 }

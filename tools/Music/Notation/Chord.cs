@@ -52,7 +52,9 @@ public sealed partial record Chord(int Root, int[] Intervals, int Bass)
 
     // A semitone rubs at the bottom and blurs the top line; hidden in the middle it is only colour.
     private static double Roughness(int[] voices) =>
-        (voices[1] - voices[0] == 1 ? 6 : 0) + (voices[2] - voices[1] == 1 ? 2 : 0) + (voices[3] - voices[2] == 1 ? 6 : 0);
+        (voices[1] - voices[0] == 1 ? 6 : 0)
+        + (voices[2] - voices[1] == 1 ? 2 : 0)
+        + (voices[3] - voices[2] == 1 ? 6 : 0);
 
     [GeneratedRegex("^([A-G][#b]?)([a-z0-9]*)(?:/([A-G][#b]?))?$")]
     private static partial Regex Symbol();

@@ -16,7 +16,8 @@ public static class EngineHum
     // The resonances of the exhaust. The high ones carry the idle, which plays nearly two octaves down.
     private static readonly (double Hertz, double Level, double Seconds)[] _resonances =
     [
-        (105, 0.7, 0.034), (180, 1, 0.026), (310, 0.8, 0.018), (520, 0.5, 0.014), (900, 0.26, 0.012), (1500, 0.1, 0.012),
+        (105, 0.7, 0.034), (180, 1, 0.026), (310, 0.8, 0.018),
+        (520, 0.5, 0.014), (900, 0.26, 0.012), (1500, 0.1, 0.012),
     ];
 
     public static float[] Render()
@@ -31,7 +32,8 @@ public static class EngineHum
             var strength = (firing % 2 == 0 ? 1 : 0.72) * (1 + 0.12 * Spread(random));
             foreach (var (hertz, level, seconds) in _resonances)
             {
-                AddPuff(loop, centre, hertz * (1 + 0.18 * Spread(random)), level * strength, seconds, 1.5 * Spread(random));
+                var detuned = hertz * (1 + 0.18 * Spread(random));
+                AddPuff(loop, centre, detuned, level * strength, seconds, 1.5 * Spread(random));
             }
         }
 

@@ -4,7 +4,7 @@ using static Toneway.Tools.Music.Synthesis.Envelope;
 
 namespace Toneway.Tools.Music.Sounds;
 
-/// <summary>The game's sound effects by name. Whatever has a pitch is in D major, so they sound well together.</summary>
+/// <summary>The game's sound effects by name. Whatever has a pitch is in D major, so they agree.</summary>
 public static class SoundEffects
 {
     private static Instrument Tap => new(
@@ -19,7 +19,12 @@ public static class SoundEffects
         new Layer(Wave.Triangle, 0.35, Struck(0.05, attack: 0.002)) { Shift = -12 });
 
     private static Instrument Thud => new(
-        new Layer(Wave.Sine, 1, Struck(0.06, hold: 0.01, attack: 0.002)) { Hertz = 62, Bend = new(17, 0.03), Drive = 2 },
+        new Layer(Wave.Sine, 1, Struck(0.06, hold: 0.01, attack: 0.002))
+        {
+            Hertz = 62,
+            Bend = new(17, 0.03),
+            Drive = 2,
+        },
         Hiss(1, Struck(0.035, attack: 0.002), Pass.Band, 520));
 
     private static Instrument Blast => new(
@@ -42,21 +47,25 @@ public static class SoundEffects
         ["CancelClick"] = new Cue(0.26, -25, 0.1f).Play(Tap, "a5 d5", gap: 0.055),
         ["ClickHead"] = new Cue(0.3, -23, 0.15f).Play(Bubble, "d5 a5", gap: 0.06),
         ["Hubble"] = new Cue(0.22, -24, 0.15f).Play(Bubble, "f#5"),
-        ["PanelSwitch"] = new Cue(0.3, -25, 0.15f).Play(Wind(900, 2), hold: 0.08, level: 0.7).Play(Tap, "e5 a5", gap: 0.05),
+        ["PanelSwitch"] = new Cue(0.3, -25, 0.15f).Play(Wind(900, 2), hold: 0.08, level: 0.7)
+            .Play(Tap, "e5 a5", gap: 0.05),
         ["PreviewSkin"] = new Cue(0.4, -23).Play(SoftPluck, "a4 e5", gap: 0.045).Play(Wind(700, 2), level: 0.4),
         ["EquipSkin"] = new Cue(0.7, -20).Play(Thud, level: 0.6).Play(SawPluck, "d4 a4 d5", at: 0.05, hold: 0.3)
             .Play(Bell, "a5 d6", at: 0.05, gap: 0.07, level: 0.5),
         ["Collet"] = new Cue(0.6, -21).Play(Bubble, "d5").Play(Bell, "f#5 a5 d6", at: 0.03, gap: 0.055, level: 0.5),
         ["AddCoinBtn"] = new Cue(0.4, -22).Play(Tap, "d5").Play(Coin, "a5 d6", at: 0.02, gap: 0.06, level: 0.7),
         ["CoinAppear"] = new Cue(0.35, -23).Play(Coin, "f#6 a6", gap: 0.05),
-        ["GetCoin"] = new Cue(0.8, -20).Play(Coin, "a5 d6 f#6 d6 f#6 a6", gap: 0.06).Play(Bell, "d6", at: 0.3, level: 0.4),
+        ["GetCoin"] = new Cue(0.8, -20).Play(Coin, "a5 d6 f#6 d6 f#6 a6", gap: 0.06)
+            .Play(Bell, "d6", at: 0.3, level: 0.4),
         ["Score"] = new Cue(0.2, -26, 0.1f).Play(Coin, "d6"),
         ["CurrencyNotEnough"] = new Cue(0.45, -22, 0.1f).Play(SoftPluck, "e4 b3", gap: 0.12),
         ["CountDown"] = new Cue(0.35, -22, 0.2f).Play(Marimba, "a5").Play(Tap, "a4"),
         ["GameLoading"] = new Cue(1.2, -22, 0.45f).Play(Wind(400, 3.5), hold: 0.4, level: 0.6)
             .Play(SoftPluck, "d4 a4 e5 a5", at: 0.02, gap: 0.09).Play(GlassPad, "d4 a4 e5", hold: 0.4, level: 0.25),
-        ["GetSkin"] = Fanfare(1.9, "a4 d5 f#5 a5", "d4 a4 d5 f#5 a5").Play(Coin, "d6 f#6 a6 e6 a6", at: 0.45, gap: 0.09, level: 0.4),
-        ["SuccessAni"] = Fanfare(1.8, "d5 e5 f#5 a5", "d3 a3 f#4 a4 e5").Play(Bell, "d6 a5 d6", at: 0.32, gap: 0.16, level: 0.6),
+        ["GetSkin"] = Fanfare(1.9, "a4 d5 f#5 a5", "d4 a4 d5 f#5 a5")
+            .Play(Coin, "d6 f#6 a6 e6 a6", at: 0.45, gap: 0.09, level: 0.4),
+        ["SuccessAni"] = Fanfare(1.8, "d5 e5 f#5 a5", "d3 a3 f#4 a4 e5")
+            .Play(Bell, "d6 a5 d6", at: 0.32, gap: 0.16, level: 0.6),
         ["SuccessEnter"] = Fanfare(1.2, "f#5 a5", "d4 a4 d5 f#5"),
         ["UpLevel"] = Fanfare(1.4, "d5 f#5 a5 b5 d6", "d4 a4 f#5 d6"),
         ["Revive"] = new Cue(1.1, -20, 0.4f).Play(Motor(0, 12), "d3", hold: 0.35, level: 0.5)
@@ -86,7 +95,11 @@ public static class SoundEffects
     }
 
     private static Instrument Wind(double hertz, double octaves) => new(
-        new Layer(Wave.Noise, 1, Held(0.02, 0.07)) { Filter = new(Pass.Band, hertz, 1.4) { Climb = octaves }, Swell = 0.7 });
+        new Layer(Wave.Noise, 1, Held(0.02, 0.07))
+        {
+            Filter = new(Pass.Band, hertz, 1.4) { Climb = octaves },
+            Swell = 0.7,
+        });
 
     // An engine that starts some semitones from its note and ends some semitones from it.
     private static Instrument Motor(double from, double to) => new(

@@ -3,6 +3,7 @@ namespace Toneway.Tools.Music.Synthesis;
 /// <summary>The unison voices of a layer, detuned and spread between the speakers.</summary>
 public sealed class Oscillators : ISource
 {
+    private const int FEW_VOICES = 3;
     private const double DUTY_DRIFT_HERTZ = 0.9;
 
     private readonly Layer _layer;
@@ -15,6 +16,8 @@ public sealed class Oscillators : ISource
         _table = Wavetables.For(layer.Wave, highestHertz);
         var (count, cents) = layer.Unison;
         _voices = new (double, double, Vector2)[count];
+        var sideLevel = count <= FEW_VOICES ? 0.45f : 0.65f;
+        var total = MathF.Sqrt(count % 2 + (count - count % 2) * sideLevel * sideLevel);
         for (var i = 0; i < count; i++)
         {
             var place = count == 1 ? 0 : 2.0 * i / (count - 1) - 1;
@@ -24,8 +27,12 @@ public sealed class Oscillators : ISource
 
             // Neighbours go to opposite sides, so that neither speaker is the sharp one.
             var pan = layer.Width * place * (Math.Min(i, count - 1 - i) % 2 == 0 ? 1 : -1);
-            var gain = new Vector2((float)Math.Sqrt(1 - pan), (float)Math.Sqrt(1 + pan)) / MathF.Sqrt(count);
-            _voices[i] = (count == 1 ? 0 : random.NextDouble(), Math.Pow(2, detune / 1200), gain);
+            var level = place == 0 ? 1 : sideLevel;
+            var gain = new Vector2((float)Math.Sqrt(1 - pan), (float)Math.Sqrt(1 + pan)) * level / total;
+
+            // A few voices at random phases would leave some notes loud and others nearly cancelled.
+            var phase = count <= FEW_VOICES || place == 0 ? 0 : random.NextDouble();
+            _voices[i] = (phase, Math.Pow(2, detune / 1200), gain);
         }
     }
 

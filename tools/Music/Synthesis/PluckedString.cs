@@ -15,7 +15,9 @@ public sealed class PluckedString : ISource
         var saw = Wavetables.For(Wave.Saw, 2 * hertz);
         for (var i = 0; i < _loop.Length; i++)
         {
-            var shape = Wavetables.Read(saw, i / period) - Wavetables.Read(saw, i / period + PLUCKED_AT);
+            // Every note starts at the same phase, so the string never cancels another layer of its instrument.
+            var phase = (i - _loop.Length) / period;
+            var shape = Wavetables.Read(saw, phase) - Wavetables.Read(saw, phase + PLUCKED_AT);
             _loop[i] = shape + 0.35f * (random.NextSingle() - 0.5f);
         }
     }
