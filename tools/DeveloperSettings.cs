@@ -1,6 +1,6 @@
 namespace Toneway.Tools;
 
-/// <summary>The addresses and paths that differ from one developer's site to another's, read from the environment.</summary>
+/// <summary>The addresses and paths that differ from site to site, read from the environment.</summary>
 public static class DeveloperSettings
 {
     /// <summary>A song list to author levels for.</summary>

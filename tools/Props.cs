@@ -18,7 +18,8 @@ internal static class Props
         var camera = new SceneObject("Camera");
         camera.Add(new Camera { Background = Palette.Night, FieldOfView = fieldOfView });
         camera.Transform.SetPose(position, Rotations.LookAlong(target - position));
-        (Atmosphere.Current.FogColor, Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (Palette.Night, 200, 950);
+        var air = Atmosphere.Current;
+        (air.FogColor, air.FogStart, air.FogEnd) = (Palette.Night, 200, 950);
         return camera;
     }
 

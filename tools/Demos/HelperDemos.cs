@@ -22,7 +22,8 @@ internal static class HelperDemos
             wheels.Repeated(2, new Vector3(0, 0, -2.5f)).Painted(Palette.Rubber)));
 
         var indicators = Shapes.Box(0.22f, 0.2f, 0.3f).Moved(0, 0.5f, 1.9f).Around(Vector3.UnitY, 2);
-        Lamp("FrontLights", Color.White, Shapes.Cone(0.4f, 0.1f, 1.6f, 12).Turned(-90, 0, 0).Moved(0.55f, 0.5f, 3.6f).Mirrored());
+        var beam = Shapes.Cone(0.4f, 0.1f, 1.6f, 12).Turned(-90, 0, 0);
+        Lamp("FrontLights", Color.White, beam.Moved(0.55f, 0.5f, 3.6f).Mirrored());
         Lamp("TailLights", Palette.Red, Shapes.Box(0.45f, 0.14f, 0.1f).Moved(0.5f, 0.5f, -2).Mirrored());
         Lamp("BrakeLights", Palette.Red, Shapes.Box(1, 0.1f, 0.1f).Moved(0, 1.1f, -1.15f));
         Lamp("ReverseLights", Color.White, Shapes.Box(0.25f, 0.1f, 0.1f).Moved(0.5f, 0.25f, -2).Mirrored());
@@ -57,7 +58,8 @@ internal static class HelperDemos
     }
 
     private static void Lamp(string name, Color color, Shape shape) =>
-        Props.Model(name, shape.Painted(Paint.Neon(Color.White))).Require<Renderer>().OwnMaterial.Set(Material.COLOR, color);
+        Props.Model(name, shape.Painted(Paint.Neon(Color.White)))
+            .Require<Renderer>().OwnMaterial.Set(Material.COLOR, color);
 
     private static void Report(bool hasHappened, string what)
     {

@@ -6,12 +6,14 @@ internal static class RoadDemos
     public static void Trace()
     {
         Props.Camera(new Vector3(10, 14, -10), new Vector3(0, 1, 6));
-        var route = Enumerable.Range(0, 33).Select(i => new Vector3(2.5f * MathF.Sin(i / 4f), 3 + MathF.Cos(i / 5f), i / 2f));
+        var route = Enumerable.Range(0, 33)
+            .Select(i => new Vector3(2.5f * MathF.Sin(i / 4f), 3 + MathF.Cos(i / 5f), i / 2f));
         var model = Props.Model("Bend", Shapes.Tube([.. route], radius: 0.2f).Painted(Palette.Chrome));
         var export = model.Add<ExportMeshes>();
         Log.Info($"{export.Name} has {export.Mesh!.Vertices.Length} vertices.");
 
-        var markers = route.Where((_, i) => i % 4 == 0).Select(place => Props.Marker(place + Vector3.UnitY, Palette.Gold));
+        var markers = route.Where((_, i) => i % 4 == 0)
+            .Select(place => Props.Marker(place + Vector3.UnitY, Palette.Gold));
         var tracer = model.Add(new MeshCreateSpline { Mesh = export.Mesh, Points = [.. markers] });
         tracer.CreateSplinePoints();
         var spline = tracer.CreateSplineMethod();
@@ -22,7 +24,8 @@ internal static class RoadDemos
 
     public static void Background()
     {
-        var tiles = new SceneObject("Tiles").Add(new BgRoad { Prefab = Props.Tile, TileBox = Props.TileBox, Distance = 3000 });
+        var tiles = new SceneObject("Tiles")
+            .Add(new BgRoad { Prefab = Props.Tile, TileBox = Props.TileBox, Distance = 3000 });
         tiles.Method();
         var end = new SceneObject("End").Transform;
         end.Position = new Vector3(0, 0, 2000);
@@ -35,16 +38,17 @@ internal static class RoadDemos
     public static async Task SongList()
     {
         var speaker = Props.Camera(Vector3.Zero, Vector3.UnitZ).Add<AudioSource>();
-        await RoadEditorCenter.LoadDataAsync(null, () => Log.Error($"{RoadEditorCenter.SongsUrl} could not be fetched."));
+        await RoadEditorCenter.LoadDataAsync(
+            null, () => Log.Error($"{RoadEditorCenter.SongsUrl} could not be fetched."));
         if (RoadEditorCenter.Infos is not [var first, ..] songs)
         {
             return;
         }
 
-        Log.Info(string.Join('\n', songs.Select(song => $"{song.musicName}: {RoadEditorCenter.GetJsonName(song.musicId)}")));
+        songs.ForEach(song => Log.Info($"{song.musicName}: {RoadEditorCenter.GetJsonName(song.musicId)}"));
         var level = await RoadEditorCenter.LoadJsonAsync(first.musicId, refresh: true);
         speaker.Clip = await RoadEditorCenter.LoadClipAsync(first.musicId, refresh: true);
         speaker.Play();
-        Log.Info($"Fetched {speaker.Clip?.Length ?? 0:0} s of {first.musicName} and {level?.Bytes.Length ?? 0} bytes of level.");
+        Log.Info($"{first.musicName}: {speaker.Clip?.Length ?? 0:0} s, {level?.Bytes.Length ?? 0} bytes of level.");
     }
 }

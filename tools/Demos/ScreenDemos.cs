@@ -23,7 +23,8 @@ internal static class ScreenDemos
     {
         var cell = new Vector2(260, 360);
         var card = new Template("Card", () =>
-            Kit.Picture("Card", "panels/card").Sized(cell.X, cell.Y).Holding(Kit.Text("Number", TextStyle.Hero, cell.X)));
+            Kit.Picture("Card", "panels/card").Sized(cell.X, cell.Y)
+                .Holding(Kit.Text("Number", TextStyle.Hero, cell.X)));
         new Template("LoopList", () =>
         {
             var list = new UILoopList { CellSize = cell, Spacing = new Vector2(40, 0), FitCenter = true };
@@ -58,7 +59,8 @@ internal static class ScreenDemos
         AssetStore.RegisterTemplate(name, () => Kit.Panel(name, Kit.Window("Content", width: 800, height: 520,
             Kit.Title("TxtTitle").Reading(name),
             Kit.MainButton("BtnNext", label: "Txt").AtBottom(64))));
-        var panel = await UIManager.Instance.CreatePanel<T, UIPanelObject>(type, name, CanvasType.Mid, neverDestroy: false);
+        var panel = await UIManager.Instance.CreatePanel<T, UIPanelObject>(
+            type, name, CanvasType.Mid, neverDestroy: false);
         UIManager.Instance.Panels.Add(type, panel);
         var button = panel.View.Owner.Child("Content/BtnNext");
         button.Child("Txt").Reading("Next");

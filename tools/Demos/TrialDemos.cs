@@ -48,7 +48,8 @@ internal static class TrialDemos
     {
         var spline = Props.SplineThrough(_zigzag);
         Props.Wire(spline, Palette.Cyan);
-        var arrow = Props.Model("Node", Shapes.Cone(0.4f, 0, 1.2f, 12).Turned(90, 0, 0).Painted(Paint.Neon(Palette.Gold)));
+        var cone = Shapes.Cone(0.4f, 0, 1.2f, 12).Turned(90, 0, 0);
+        var arrow = Props.Model("Node", cone.Painted(Paint.Neon(Palette.Gold)));
         FaceOn().Add(new TestSample { Spline = spline, Length = 5, Node = arrow.Transform }).Evaluate();
     }
 

@@ -1,6 +1,6 @@
 namespace Toneway.Tools.Helpers;
 
-/// <summary>Switches the lights of a vehicle in the scene from a column of buttons, and blinks its indicators.</summary>
+/// <summary>Switches the lights of the scene's vehicle from a column of buttons, and blinks its indicators.</summary>
 public sealed class LightEffects : Component
 {
     private const float BLINK_SECONDS = 0.5f;

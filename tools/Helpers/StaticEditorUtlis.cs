@@ -40,7 +40,7 @@ public static partial class StaticEditorUtlis
 
     /// <summary>The folders at any depth below a root; none if the root does not exist.</summary>
     public static List<string> GetAllFolder(string root, bool includeRoot) => Directory.Exists(root)
-        ? [.. includeRoot ? [root] : Array.Empty<string>(), .. Directory.GetDirectories(root, "*", SearchOption.AllDirectories)]
+        ? [.. Directory.GetDirectories(root, "*", SearchOption.AllDirectories).Prepend(root).Skip(includeRoot ? 0 : 1)]
         : [];
 
     public static string GetScriptFolderPath<T>() =>

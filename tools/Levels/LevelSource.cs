@@ -24,7 +24,7 @@ internal sealed class LevelSource
         command.Add(_seed);
     }
 
-    /// <summary>Builds the road and hands it on. Bad input or a failed write is reported, and gives exit code 1.</summary>
+    /// <summary>Builds the road and hands it on. Bad input or a failed write is reported as exit code 1.</summary>
     public int Use(ParseResult options, Func<FinalRoad, int> use)
     {
         try

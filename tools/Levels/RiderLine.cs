@@ -67,7 +67,8 @@ public sealed class RiderLine
         var (before, after) = (_line[next - 1], _line[next]);
         var dodgeMs = _style.DodgeSeconds * 1000;
         var isRest = after.Time - before.Time >= 3 * dodgeMs;
-        if (!isRest || time - before.Time < dodgeMs || after.Time - time < dodgeMs || HasObstacleWithin(time, 2 * dodgeMs))
+        var leavesTime = time - before.Time >= dodgeMs && after.Time - time >= dodgeMs;
+        if (!isRest || !leavesTime || HasObstacleWithin(time, 2 * dodgeMs))
         {
             return;
         }
@@ -91,7 +92,8 @@ public sealed class RiderLine
         // The rider may cross from one tone to the next early or late, so all the way between them stays clear.
         var side = MathF.Sign(before.X + after.X);
         var obstacle = side * (MathF.Min(side * before.X, side * after.X) - Clearance);
-        if (side != 0 && MathF.Abs(obstacle) <= WIDEST_OBSTACLE && !HasObstacleWithin(time, _style.ObstacleSpacing * 1000))
+        var fits = side != 0 && MathF.Abs(obstacle) <= WIDEST_OBSTACLE;
+        if (fits && !HasObstacleWithin(time, _style.ObstacleSpacing * 1000))
         {
             Obstacles.Add(new Waypoint(time, obstacle.Rounded(2)));
         }
@@ -104,7 +106,8 @@ public sealed class RiderLine
         && !_beats.HeldPresses.Any(stunt =>
             Stretch.Of(stunt).Widened(CLEAR_BEFORE_STUNT_SECONDS, CLEAR_AFTER_STUNT_SECONDS).Contains(time / 1000));
 
-    private bool HasObstacleWithin(float time, float ms) => Obstacles.Exists(other => MathF.Abs(other.Time - time) < ms);
+    private bool HasObstacleWithin(float time, float ms) =>
+        Obstacles.Exists(other => MathF.Abs(other.Time - time) < ms);
 
     private bool CanSteer(Waypoint from, Waypoint to) => MathF.Abs(to.X - from.X) <= Steerable(from.Time, to.Time);
 

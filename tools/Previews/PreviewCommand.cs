@@ -18,7 +18,8 @@ public static class PreviewCommand
         };
         command.Add(mode);
         command.SetAction(options => source.Use(
-            options, road => ToolWindow.Run("Toneway road preview", () => PreviewScene.Show(road, options.GetValue(mode)))));
+            options,
+            road => ToolWindow.Run("Toneway road preview", () => PreviewScene.Show(road, options.GetValue(mode)))));
         return command;
     }
 }

@@ -40,7 +40,8 @@ public sealed class PreviewScene
         _mesh.GenerateMesh();
         _rider.Add<SmoothMotion>();
         _bike = bike.Instantiate(_rider.Transform);
-        Props.Camera(new Vector3(0, 5, -7), new Vector3(0, 0, 16), fieldOfView: 75).Transform.SetParent(_cameraRig.Transform);
+        Props.Camera(new Vector3(0, 5, -7), new Vector3(0, 0, 16), fieldOfView: 75)
+            .Transform.SetParent(_cameraRig.Transform);
     }
 
     /// <summary>Stages the road and starts the preview. Of the timing preview it awaits the first ride.</summary>
@@ -48,7 +49,8 @@ public sealed class PreviewScene
     {
         await TableTool.Build();
         var setting = await AssetStore.Load<RoadMeshSetting>(RoadEditorConfig.SETTING_PATH);
-        var bike = await AssetStore.Load<Template>(TableTool.Reader.FindMotoById(GameConfig.DEFAULT_UNLOCK_MOTO_ID).prefab);
+        var starter = TableTool.Reader.FindMotoById(GameConfig.DEFAULT_UNLOCK_MOTO_ID);
+        var bike = await AssetStore.Load<Template>(starter.prefab);
         var scene = new PreviewScene(road, road.Setting = setting, bike);
         scene.LayFloor();
         scene.PlaceTones(await AssetStore.LoadAll<Template>("Tone"));
@@ -116,7 +118,8 @@ public sealed class PreviewScene
     private void RidePaced()
     {
         // Leaving out the points inside each ring takes the camera straight past it.
-        var points = _road.Spline.Points.Where((_, i) => !_mesh.RingPointIndices.Any(ring => i > ring.First && i < ring.Last));
+        var points = _road.Spline.Points
+            .Where((_, i) => !_mesh.RingPointIndices.Any(ring => i > ring.First && i < ring.Last));
         _mesh.CameraSpline = new Spline { Points = [.. points] };
         _mesh.MappingCurve();
 

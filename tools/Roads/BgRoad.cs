@@ -14,7 +14,7 @@ public sealed class BgRoad : Component
 
     public float YOffset { get; set; } = -50;
 
-    /// <summary>Lays the tiles under a new object "BG": each row from the centre line outwards, right before left.</summary>
+    /// <summary>Lays the tiles under a new object "BG", each row from the centre line outwards.</summary>
     public SceneObject Method()
     {
         var background = new SceneObject("BG");

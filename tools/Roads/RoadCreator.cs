@@ -51,7 +51,8 @@ public sealed class RoadCreator : Component
         var span = end - start;
         foreach (var key in piece.Keys)
         {
-            road.AddKey(new CurveKey(start + (span * key.Time), key.Value, key.InTangent / span, key.OutTangent / span));
+            var time = start + (span * key.Time);
+            road.AddKey(new CurveKey(time, key.Value, key.InTangent / span, key.OutTangent / span));
         }
     }
 }

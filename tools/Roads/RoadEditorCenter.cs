@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Toneway.Tools.Roads;
 
-/// <summary>Fetches the songs that levels are to be authored for, from a song list of the developer's choosing.</summary>
+/// <summary>Fetches the songs to author levels for, from a song list of the developer's choosing.</summary>
 public static class RoadEditorCenter
 {
     public const string JSON_SAVE_FOLDER = "Assets/_Temp/OnlineSong/Json";
@@ -40,7 +40,7 @@ public static class RoadEditorCenter
 
     public static void ClearData() => (Infos, SearchDictionary, JsonNames) = (null, null, null);
 
-    /// <summary>Fetches a song into <see cref="SONG_SAVE_FOLDER"/> of the data folder, unless it is there already.</summary>
+    /// <summary>Fetches a song into <see cref="SONG_SAVE_FOLDER"/> of the data folder, unless it is there.</summary>
     /// <returns>The song; none if it could not be fetched.</returns>
     public static async Task<AudioClip?> LoadClipAsync(string id, bool refresh) =>
         await Fetch(GetInfo(id)?.musicFile, SONG_SAVE_FOLDER, id, ".mp3", refresh) is { } bytes
@@ -70,11 +70,16 @@ public static class RoadEditorCenter
     {
         // The id comes from a downloaded list; escaped, it cannot lead out of the folder.
         var path = Path.Combine(App.Host.DataFolder, folder, Uri.EscapeDataString(id) + extension);
-        if (url is not null && (refresh || !File.Exists(path)))
+        var isStored = !refresh && File.Exists(path);
+        if (!isStored && url is not null)
         {
-            await WebLoader.LoadAsync(url, download => AtomicFile.Write(path, download.Bytes));
+            await WebLoader.LoadAsync(url, download =>
+            {
+                AtomicFile.Write(path, download.Bytes);
+                isStored = true;
+            });
         }
 
-        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        return isStored ? File.ReadAllBytes(path) : null;
     }
 }

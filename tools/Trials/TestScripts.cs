@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Toneway.Tools.Trials;
 
-/// <summary>Tries out the order of things around a download and a wait, and the writing of an analytics event.</summary>
+/// <summary>Tries out the order of things around a download and a wait, and writing an event as JSON.</summary>
 public sealed class TestScripts : Component
 {
     // Knobs for trying out the playback of a range; nothing here turns them.

@@ -9,8 +9,8 @@ public static class LoadingSceneContent
     {
         var canvas = Kit.Group("Canvas",
             Kit.Backdrop("Backdrop", "city"),
-            Kit.Text("TextTips", TextStyle.Label).Shadowed().AtBottom(320),
-            Kit.ProgressBar("Bar", "ImgProcess", width: 760).AtBottom(260));
+            Kit.Text("TextTips", TextStyle.Label).Shadowed().AtBottom(190),
+            Kit.ProgressBar("Bar", "ImgProcess", width: 760).AtBottom(140));
         canvas.With(new Canvas(), new LoadingScene
         {
             ImgProcess = canvas.Child("Bar/ImgProcess").Require<Image>(),

@@ -1,6 +1,6 @@
 namespace Toneway.Engine.Immediate;
 
-/// <summary>The canvas behind one component's immediate-mode drawing. Each frame reuses the boxes of the last.</summary>
+/// <summary>The canvas behind one layer's drawing. Each frame reuses the boxes of the last.</summary>
 internal sealed class GuiSurface
 {
     private readonly SceneObject _canvas;

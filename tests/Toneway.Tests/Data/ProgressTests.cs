@@ -6,7 +6,8 @@ public sealed class ProgressTests
     [InlineData(300, -500, 0, 1)]
     [InlineData(300, 0, 300, 0)]
     [InlineData(2147483600, 100, int.MaxValue, 1)]
-    public void Coins_stay_in_range_and_only_a_change_is_announced(int owned, int change, int left, int notices) => Sandbox.Run(() =>
+    public void Coins_stay_in_range_and_only_a_change_is_announced(
+        int owned, int change, int left, int notices) => Sandbox.Run(() =>
     {
         using var host = Start();
         SaveData.Coin = owned;
@@ -36,7 +37,8 @@ public sealed class ProgressTests
         Assert.False(SaveData.ReceiveCareerAward(1, save: true));
         SaveData.BySong(song, save: true);
         SaveData.BuyMoto(5, save: true);
-        Assert.Throws<KeyNotFoundException>(() => SaveData.BySong(new() { musicId = "?", unlockCost = "9" }, save: true));
+        Assert.Throws<KeyNotFoundException>(
+            () => SaveData.BySong(new() { musicId = "?", unlockCost = "9" }, save: true));
 
         Assert.Equal([(1300, true, false, false), (1100, true, true, false), (100, true, true, true)], written);
         Assert.Equal(100, SaveData.Coin);

@@ -28,7 +28,8 @@ public sealed class SaveFileTests
             SmallTables.Load();
             var song = SaveData.FindMusicData("song");
             Assert.Equal((SAVED_COINS, 0, 2), (SaveData.Coin, SaveData.Exp, SaveData.DriveMotoId));
-            Assert.Equal((900, 0.9f, 1, true, false), (song.Score, song.TpRatio, song.FinishTime, song.IsLike, song.IsUnlock));
+            Assert.Equal((900, 0.9f, 1, true, false),
+                (song.Score, song.TpRatio, song.FinishTime, song.IsLike, song.IsUnlock));
             Assert.Equal("""{"Version":10,"BuildTimeStamp":1773144000}""", File.ReadAllText(VersionPath));
         });
     }
@@ -100,7 +101,8 @@ public sealed class SaveFileTests
         SaveDataTool.Save();
 
         Assert.Equal("存档   targetVersion:  Version10 < curVersion:   Version11 无法进行存档降级！", error.Message);
-        Assert.Equal(("from the future", """{"Version":11}"""), (File.ReadAllText(SavePath), File.ReadAllText(VersionPath)));
+        Assert.Equal("from the future", File.ReadAllText(SavePath));
+        Assert.Equal("""{"Version":11}""", File.ReadAllText(VersionPath));
     });
 
     [Fact]
@@ -108,7 +110,8 @@ public sealed class SaveFileTests
     {
         using var host = StartWithSave();
         var before = File.ReadAllText(SavePath);
-        using var old = new StreamReader(File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var old = new StreamReader(
+            File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
 
         SaveData.ModifyCoin(1, save: true);
 

@@ -8,15 +8,17 @@ public sealed class ScoringTests
     [InlineData(200, 200, 0, 1f, 2000, 50, 110)]
     [InlineData(10, 99, 0, 2f, 990, 50, 110)]
     [InlineData(0, 0, 0, 0.5f, 0, 0, 33)]
-    public void A_run_earns_by_score_and_progress(int tones, int perfect, int great, float ridden, int score, int coins, int exp)
+    public void A_run_earns_by_score_and_progress(
+        int tones, int perfect, int great, float ridden, int score, int coins, int exp)
     {
-        ElementType[] types = [ElementType.Building, ElementType.Obstacle, .. Enumerable.Repeat(ElementType.ToneHigh, tones)];
+        ElementType[] types =
+            [ElementType.Building, ElementType.Obstacle, .. Enumerable.Repeat(ElementType.ToneHigh, tones)];
         var level = new MusicJson { Nodes = [.. types.Select(type => new ElementNode { ElementType = type })] };
         var run = Tally(new string('p', perfect) + new string('g', great));
 
-        Assert.Equal(
-            (score, coins, exp),
-            (CustomUtlis.CalculateScore(run), CustomUtlis.CalculateCoin(run, level), CustomUtlis.CalculateExp(run, level, ridden)));
+        Assert.Equal(score, CustomUtlis.CalculateScore(run));
+        Assert.Equal(coins, CustomUtlis.CalculateCoin(run, level));
+        Assert.Equal(exp, CustomUtlis.CalculateExp(run, level, ridden));
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class SettingsTests
         Sandbox.Run(() =>
         {
             using var host = new TestHost(path);
-            Assert.Equal((0.3f, false, 0.5f), (PlayerPrefData.MusicVolume, PlayerPrefData.VibrationIsOn, PlayerPrefData.Sensitive));
+            Assert.Equal((0.3f, 0.5f), (PlayerPrefData.MusicVolume, PlayerPrefData.Sensitive));
+            Assert.False(PlayerPrefData.VibrationIsOn);
         });
     }
 
@@ -31,7 +32,7 @@ public sealed class SettingsTests
     [InlineData("{\"Floats\": {\"PLAYER_PREF_SOUND_VO")]
     [InlineData("{\"Floats\": null}")]
     [InlineData("null")]
-    public void Damaged_preferences_read_as_defaults_and_are_written_anew_on_losing_focus(string damaged) => Sandbox.Run(() =>
+    public void Damaged_preferences_read_as_defaults_and_losing_focus_flushes(string damaged) => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         var path = Path.Combine(host.DataFolder, "preferences.json");
@@ -51,7 +52,7 @@ public sealed class SettingsTests
     [InlineData("zh_TW", LanguageType.TraditionalChinese)]
     [InlineData("zh-Hant", LanguageType.TraditionalChinese)]
     [InlineData("ja-JP", LanguageType.English)]
-    public void Only_the_first_start_follows_the_system_language(string locale, LanguageType language) => Sandbox.Run(() =>
+    public void Only_the_first_start_follows_the_system(string locale, LanguageType language) => Sandbox.Run(() =>
     {
         using var host = new TestHost { Locale = locale };
         Assert.Equal(language, LanguageManager.Instance.CurLanguageType);

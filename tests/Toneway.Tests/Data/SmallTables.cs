@@ -27,7 +27,8 @@ internal static class SmallTables
             tables[name] = rows;
         }
 
-        return TableContent.Compose(tables.Where(table => table.Value is not null).Select(table => (table.Key, table.Value!)));
+        return TableContent.Compose(
+            tables.Where(table => table.Value is not null).Select(table => (table.Key, table.Value!)));
     }
 
     /// <inheritdoc cref="Text"/>

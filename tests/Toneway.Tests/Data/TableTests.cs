@@ -23,26 +23,29 @@ public sealed class TableTests
     [InlineData("moto", """[{"id": 2, "name": "Bike", "grade": "Z", "unlockCondition": "Coin"}]""", "'Z'")]
     [InlineData("exp", """[{"id": 4}, {"id": 4}]""", "exp have the id '4'")]
     public void A_broken_table_fails_the_load_and_is_named(string table, string? rows, string named) =>
-        Assert.Contains(named, Assert.ThrowsAny<Exception>(() => TableReader.Parse(SmallTables.Text((table, rows)))).Message);
+        Assert.Contains(named,
+            Assert.ThrowsAny<Exception>(() => TableReader.Parse(SmallTables.Text((table, rows)))).Message);
 
     [Fact]
     public void A_row_describes_itself_without_its_links()
     {
         Assert.Equal(
-            "id:1\nname:Light\nprefab:Pad\nloadPath:\npreloadCount:0\ntriggerSize:0\n<spriteEffect,matEffect,xOffsetStyle>",
+            "id:1\nname:Light\nprefab:Pad\nloadPath:\npreloadCount:0\ntriggerSize:0\n"
+            + "<spriteEffect,matEffect,xOffsetStyle>",
             new TableDataTone { id = 1, name = "Light", prefab = "Pad" }.ToSimpleString());
         Assert.DoesNotContain("_grade", TableReader.Parse(SmallTables.Text()).FindMotoById(2).ToFullString());
     }
 
     [Fact]
-    public void The_shipped_career_has_an_award_for_each_level_and_gives_each_level_bike_at_its_level() => Sandbox.Run(() =>
+    public void Every_shipped_level_has_an_award_and_bikes_come_at_their_level() => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         Assert.Equal("配置表未进行Build 构建", Assert.ThrowsAny<Exception>(() => TableTool.Tables).Message);
         host.Await(TableTool.Build());
         var awards = TableTool.Tables.lvAward.Data.ToLookup(award => award._bonusType._Enum);
         var levelBikes = TableTool.Tables.moto.Data.Where(bike =>
-            bike._unlockCondition._Enum == EnumUnlcokCondition.PlayerLv && bike.id != GameConfig.DEFAULT_UNLOCK_MOTO_ID);
+            bike._unlockCondition._Enum == EnumUnlcokCondition.PlayerLv
+            && bike.id != GameConfig.DEFAULT_UNLOCK_MOTO_ID);
 
         Assert.Equal(CustomUtlis.TotalExpDictionary.Keys, TableTool.Tables.lvAward.Data.Select(award => award.id));
         Assert.All(awards[EnumBonusType.Coin], award => Assert.True(award.GetCoin() > 0));

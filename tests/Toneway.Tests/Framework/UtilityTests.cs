@@ -19,7 +19,8 @@ public sealed class UtilityTests
 
         root.SetLayer(Layers.UImodel, kept, underChanged);
 
-        Assert.Equal([7, 7, 7, 0, 0], new[] { root, changed, underChanged, kept, underKept }.Select(node => node.Layer));
+        SceneObject[] nodes = [root, changed, underChanged, kept, underKept];
+        Assert.Equal([7, 7, 7, 0, 0], nodes.Select(node => node.Layer));
     });
 
     [Fact]

@@ -20,7 +20,8 @@ internal sealed class Fairness
     public Fairness(MusicJson level, float songSeconds)
     {
         _level = level;
-        _road = new RoadSampleData(new Spline { Points = [.. level.SplinePoints.Select(JsonExtension.ToSplinePoint)] }, songSeconds);
+        var spline = new Spline { Points = [.. level.SplinePoints.Select(JsonExtension.ToSplinePoint)] };
+        _road = new RoadSampleData(spline, songSeconds);
         _tones = [.. level.Nodes.Select(node => node.Payload).OfType<BaseToneElementData>()];
         _jumps = [.. _tones.OfType<TonePlatformElementData>()];
     }
@@ -36,7 +37,7 @@ internal sealed class Fairness
         NoBuildingStandsOnTheRoad();
     }
 
-    /// <summary>Follows every place that a rider could be in, from tone to tone as the fixed steps judge them.</summary>
+    /// <summary>Follows every place a rider could be in, from tone to tone as the fixed steps judge them.</summary>
     private void APerfectRideIsPossible()
     {
         List<(float Left, float Right)> places = [(0, 0)];
@@ -48,8 +49,9 @@ internal sealed class Fairness
             clock = judgedAt;
             places =
             [
-                .. places.SelectMany(place => SafePlaces(tone).Select(safe =>
-                        (Left: MathF.Max(place.Left - reach, safe.Left), Right: MathF.Min(place.Right + reach, safe.Right))))
+                .. places.SelectMany(place => SafePlaces(tone).Select(safe => (
+                        Left: MathF.Max(place.Left - reach, safe.Left),
+                        Right: MathF.Min(place.Right + reach, safe.Right))))
                     .Where(place => place.Left <= place.Right).Distinct(),
             ];
             Assert.True(places.Count > 0, $"Nobody gets past the {tone.ElementType} at {tone.ToneTime} ms perfectly.");
@@ -93,7 +95,7 @@ internal sealed class Fairness
         const int STEPS = (int)(2 / Time.FIXED_STEP);
         Assert.All(
             _road.Rotations.Take(STEPS).Concat(_road.Rotations.TakeLast(STEPS)),
-            rotation => Assert.True(rotation.ToEuler().Length() < 0.5f, $"An end of the road is turned by {rotation.ToEuler()}."));
+            rotation => Assert.InRange(rotation.ToEuler().Length(), 0, 0.5f));
     }
 
     private void TheNextSecondIsInSight()
@@ -111,12 +113,15 @@ internal sealed class Fairness
             var eye = _road.Points[step] + (_road.Rotations[step].Up() * EYE_HEIGHT);
             var sight = _road.Points[step + STEPS] - eye;
             var aside = MathF.Atan2(view.Rotate(sight).X, view.Rotate(sight).Z) * Maths.RADIANS_TO_DEGREES;
-            Assert.True(MathF.Abs(aside) < HALF_VIEW_DEGREES, $"At {step * Time.FIXED_STEP} s the road leaves the picture.");
+            Assert.True(MathF.Abs(aside) < HALF_VIEW_DEGREES,
+                $"At {step * Time.FIXED_STEP} s the road leaves the picture.");
             for (var ahead = 1; ahead < STEPS; ahead++)
             {
                 var surface = _road.Points[step + ahead];
-                var over = Quaternion.Inverse(_road.Rotations[step + ahead]).Rotate(eye + (sight * ahead / STEPS) - surface);
-                Assert.True(over.Y > -0.1f || MathF.Abs(over.X) > ROAD_HALF_WIDTH, $"At {step * Time.FIXED_STEP} s a crest hides the road.");
+                var onSightLine = eye + (sight * ahead / STEPS);
+                var over = Quaternion.Inverse(_road.Rotations[step + ahead]).Rotate(onSightLine - surface);
+                var isClear = over.Y > -0.1f || MathF.Abs(over.X) > ROAD_HALF_WIDTH;
+                Assert.True(isClear, $"At {step * Time.FIXED_STEP} s a crest hides the road.");
             }
         }
     }
@@ -127,11 +132,13 @@ internal sealed class Fairness
         {
             var kind = TableTool.Reader.FindBuildingById(building.BuildingId);
             var middle = building.Position.ToVector3();
-            var reached = _road.Points.Where(point => ((point - middle) with { Y = 0 }).Length() < kind.raduis + ROAD_HALF_WIDTH);
+            var reached = _road.Points.Where(point =>
+                ((point - middle) with { Y = 0 }).Length() < kind.raduis + ROAD_HALF_WIDTH);
 
             // Tunnels are meant to be ridden through, and rooftops hang from their origin.
             var isBelow = kind.name.StartsWith("Below") && reached.All(point => point.Y > middle.Y - 1);
-            Assert.True(!reached.Any() || isBelow || kind.boneBuildingScript == nameof(Tunnel), $"{kind.name} at {middle}");
+            var isTunnel = kind.boneBuildingScript == nameof(Tunnel);
+            Assert.True(!reached.Any() || isBelow || isTunnel, $"{kind.name} at {middle}");
         }
     }
 }

@@ -14,8 +14,8 @@ public sealed class LevelBuilderTests
     {
         for (var seed = 0; seed < 8; seed++)
         {
-            var text = LevelFile.Write(LevelBuilder.Build(Improvise(seed), AudioClip.Silence(SECONDS), difficulty, seed));
-            new Fairness(LevelFile.Read(text), SECONDS).CheckAll();
+            var level = LevelBuilder.Build(Improvise(seed), AudioClip.Silence(SECONDS), difficulty, seed);
+            new Fairness(LevelFile.Read(LevelFile.Write(level)), SECONDS).CheckAll();
         }
     });
 
@@ -33,7 +33,8 @@ public sealed class LevelBuilderTests
     public void A_held_press_is_a_ring_a_jump_or_a_jump_over_a_gap() => Sandbox.Run(() =>
     {
         var beats = Beats(
-            "10000 startLong, 11500 endLong, 20000 startLong, 20500 light, 21000 endLong, 30000 startLong, 32000 endLong");
+            "10000 startLong, 11500 endLong, 20000 startLong, 20500 light, 21000 endLong, "
+            + "30000 startLong, 32000 endLong");
 
         var level = LevelBuilder.Build(beats, AudioClip.Silence(40), DifficultyType.Normal, seed: 1);
 
@@ -61,7 +62,7 @@ public sealed class LevelBuilderTests
     private static Score Improvise(int seed)
     {
         var random = new Random(seed);
-        List<ScoreNode> presses = [new() { time = 30000, presskey = "startHigh" }, new() { time = 60000, presskey = "endHigh" }];
+        var presses = Beats("30000 startHigh, 60000 endHigh").Nodes.ToList();
         for (var time = 100; time < (SECONDS - 6) * 1000; time += random.Next(8) == 0 ? 2600 : random.Next(40, 600))
         {
             if (time > 3000 && random.Next(14) == 0)

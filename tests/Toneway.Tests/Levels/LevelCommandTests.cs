@@ -39,10 +39,9 @@ public sealed class LevelCommandTests
         var (beats, level) = (Path.Combine(folder.Path, "beats.json"), Path.Combine(folder.Path, "level.json"));
         File.WriteAllText(beats, JsonSerializer.Serialize(LevelBuilderTests.Beats(presses)));
         var console = new InvocationConfiguration { Output = TextWriter.Null, Error = new StringWriter() };
+        var song = Path.Combine(AppContext.BaseDirectory, "assets", audio);
 
-        var exitCode = LevelCommand.Create()
-            .Parse(["--audio", Path.Combine(AppContext.BaseDirectory, "assets", audio), "--beats", beats, "--out", level])
-            .Invoke(console);
+        var exitCode = LevelCommand.Create().Parse(["--audio", song, "--beats", beats, "--out", level]).Invoke(console);
 
         return (exitCode, console.Error.ToString()!, File.Exists(level) ? File.ReadAllText(level) : null);
     }

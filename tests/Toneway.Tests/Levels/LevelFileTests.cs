@@ -12,9 +12,11 @@ public sealed class LevelFileTests
           "roadclips": [{"x": 0, "y": 1}],
           "unknown": true,
           "nodes": [
-            {"zvalue": 10, "elementtype": 0, "building": {"position": {"x": 30}, "rotation": {"w": 2}, "buildingid": 7}},
+            {"zvalue": 10, "elementtype": 0,
+                "building": {"position": {"x": 30}, "rotation": {"w": 2}, "buildingid": 7}},
             {"zvalue": 20, "elementtype": 1, "heavy": null, "light": {"tonetime": 500, "xoffset": -1.5}},
-            {"zvalue": 30, "elementtype": 4, "platform": {"tonetime": 1000, "duration": 500, "endtime": 1, "ishigh": true}}]
+            {"zvalue": 30, "elementtype": 4,
+                "platform": {"tonetime": 1000, "duration": 500, "endtime": 1, "ishigh": true}}]
         }
         """;
 
@@ -41,11 +43,13 @@ public sealed class LevelFileTests
     [InlineData("\"zvalue\": 30", "\"zvalue\": 15", "node 2 stands at z 15")]
     [InlineData("\"tonetime\": 1000", "\"tonetime\": 499", "node 2 sounds at 499 ms")]
     [InlineData("\"buildingid\": 7", "\"buildingid\": 8", "building 8")]
-    public void A_level_that_cannot_be_ridden_is_refused_with_its_fault(string part, string damage, string fault) => Sandbox.Run(() =>
+    public void A_broken_level_is_refused_with_its_fault(string part, string damage, string fault) => Sandbox.Run(() =>
     {
         SmallTables.Load(("building", """[{"id": 7, "name": "Tower", "angleType": "Fixed"}]"""));
         LevelFile.Read(LEVEL);
 
-        Assert.Contains(fault, Assert.Throws<InvalidDataException>(() => LevelFile.Read(LEVEL.Replace(part, damage))).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => LevelFile.Read(LEVEL.Replace(part, damage)));
+
+        Assert.Contains(fault, refusal.Message);
     });
 }

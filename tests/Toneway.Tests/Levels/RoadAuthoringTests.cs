@@ -63,7 +63,8 @@ public sealed class RoadAuthoringTests
     {
         using var host = new TestHost();
         var beats = LevelBuilderTests.Beats("3000 light, 5000 startLong, 6500 endLong");
-        host.Await(PreviewScene.Show(LevelBuilder.BuildRoad(beats, AudioClip.Silence(10), DifficultyType.Easy, 1), mode));
+        var road = LevelBuilder.BuildRoad(beats, AudioClip.Silence(10), DifficultyType.Easy, seed: 1);
+        host.Await(PreviewScene.Show(road, mode));
 
         host.Run(5.75);
 
@@ -72,13 +73,14 @@ public sealed class RoadAuthoringTests
     });
 
     [Fact]
-    public void The_authoring_list_leaves_out_hidden_songs_and_keeps_fetched_files_in_their_folder() => Sandbox.Run(() =>
+    public void The_authoring_list_omits_hidden_songs_and_keeps_files_in_their_folder() => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         host.AssetFolder = host.DataFolder;
         AtomicFile.Write(Path.Combine(host.DataFolder, "maps", "one.v2.json"), "the level");
         AtomicFile.Write(Path.Combine(host.DataFolder, RoadEditorCenter.SongsUrl), """
-            [{"musicId": "hidden", "ex_show": "1"}, {"musicId": "../1", "ex_show": " ", "json_pelu": "maps/one.v2.json"}]
+            [{"musicId": "hidden", "ex_show": "1"},
+             {"musicId": "../1", "ex_show": " ", "json_pelu": "maps/one.v2.json"}]
             """);
         Assert.Null(RoadEditorCenter.GetInfo("../1"));
 

@@ -24,12 +24,13 @@ public sealed class ShippedLevelTests
         Assert.All(tones, tone => Assert.InRange(onsets.Min(onset => Math.Abs(onset - tone.ToneTime)), 0, 1));
 
         Assert.Equal(Enum.GetValues<ElementType>(), level.Nodes.Select(node => node.ElementType).Distinct().Order());
-        Assert.Equal([false, true], tones.OfType<TonePlatformElementData>().Select(jump => jump.IsHigh).Distinct().Order());
+        Assert.Equal(2, tones.OfType<TonePlatformElementData>().DistinctBy(jump => jump.IsHigh).Count());
         Assert.Contains(
             tones.OfType<ToneObstacleElementData>(),
             obstacle => MathF.Abs(obstacle.XOffset) < GameConfig.TONE_OBSTACLE_TRIGGER_SIZE);
 
-        var directions = fairness.Road.Rotations.Where(pose => pose.Up().Y > 0.99f).Select(pose => pose.Forward()).ToList();
+        var directions = fairness.Road.Rotations.Where(pose => pose.Up().Y > 0.99f)
+            .Select(pose => pose.Forward()).ToList();
         Assert.True(directions.Min(ahead => ahead.X) < -0.25f && directions.Max(ahead => ahead.X) > 0.25f, "No bends.");
         Assert.True(directions.Max(ahead => ahead.Y) > 0.1f, "No climb.");
         Assert.Contains(fairness.Road.Rotations, pose => pose.Up().Y < -0.8f);
@@ -44,7 +45,10 @@ public sealed class ShippedLevelTests
             .DistinctBy(tone => tone.ElementType).ToList();
 
         Assert.Equal(
-            [ElementType.ToneLight, ElementType.ToneHeavy, ElementType.Obstacle, ElementType.TonePlatform, ElementType.ToneHigh],
+            [
+                ElementType.ToneLight, ElementType.ToneHeavy, ElementType.Obstacle,
+                ElementType.TonePlatform, ElementType.ToneHigh,
+            ],
             firsts.Select(tone => tone.ElementType));
         Assert.All(firsts.Zip(firsts.Skip(1)), pair => Assert.True(pair.Second.ToneTime - pair.First.ToneTime > 3000));
     }

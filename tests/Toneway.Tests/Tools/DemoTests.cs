@@ -39,7 +39,8 @@ public sealed class DemoTests
 
         Array.ForEach(["Tail Lights", "Brake Lights", "INDICATORS", "Left Indicators"], Press);
         host.Run(0.4);
-        Assert.True(IsLit("TailLights") && IsLit("BrakeLights") && IsLit("LeftIndicators") && !IsLit("RightIndicators"));
+        Assert.True(IsLit("TailLights") && IsLit("BrakeLights") && IsLit("LeftIndicators"));
+        Assert.False(IsLit("RightIndicators"));
 
         Press("Tail Lights");
         host.Run(0.2);

@@ -29,7 +29,8 @@ public sealed class MonoPool : Component, IPool
 
     /// <summary>A pool of copies of a template, each of which is given a <typeparamref name="T"/>.</summary>
     public static MonoPool BuildPool<T>(Template res, bool dontDestroy = false, string poolName = DEFAULT_NAME)
-        where T : Component, IMonoPoolObject, new() => BuildPool(() => res.Instantiate().Add<T>(), dontDestroy, poolName);
+        where T : Component, IMonoPoolObject, new() =>
+            BuildPool(() => res.Instantiate().Add<T>(), dontDestroy, poolName);
 
     public static MonoPool BuildPool(Template res, bool dontDestroy = false, string poolName = DEFAULT_NAME) =>
         BuildPool<MonoPoolObject>(res, dontDestroy, poolName);

@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>The base of the components that a <see cref="MonoPool"/> keeps: active in use, inactive when free.</summary>
+/// <summary>A component that a <see cref="MonoPool"/> keeps: active in use, inactive when free.</summary>
 public class MonoPoolObject : Component, IMonoPoolObject
 {
     public virtual SceneObject OwnerObject => Owner;

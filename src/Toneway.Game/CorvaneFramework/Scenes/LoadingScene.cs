@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>Runs the "Loading" scene: fills a bar while <see cref="SceneManager.NextScene"/> loads, then shows it.</summary>
+/// <summary>Runs the "Loading" scene: fills a bar while the next scene loads, then shows that.</summary>
 public sealed class LoadingScene : Component
 {
     private const int TIP_TEXT = 1009001;

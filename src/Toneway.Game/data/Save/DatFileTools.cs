@@ -15,6 +15,8 @@ public static class DatFileTools
 
     public static byte[] Object2Bytes(object value) => JsonSerializer.SerializeToUtf8Bytes(value, _format);
 
+    public static T Bytes2Object<T>(byte[] bytes) => (T)Bytes2Object(bytes, typeof(T));
+
     /// <param name="type">The class to create. The caller names it; a file never can.</param>
     public static object Bytes2Object(byte[] bytes, Type type) =>
         JsonSerializer.Deserialize(bytes, type, _format) ?? throw new InvalidDataException("The file holds no record.");

@@ -32,7 +32,7 @@ public abstract class SaveDataTool
 
     /// <summary>The version that "VERSION.DAT" names; 0 if it names none.</summary>
     public static SaveDataVersion GetVersion() =>
-        ((VersionInfo)DatFileTools.Bytes2Object(DatFileTools.ReadFormDat(VersionFilePath), typeof(VersionInfo))).Version;
+        DatFileTools.Bytes2Object<VersionInfo>(DatFileTools.ReadFormDat(VersionFilePath)).Version;
 
     public static void Log(string text)
     {

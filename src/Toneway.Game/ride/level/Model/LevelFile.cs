@@ -35,7 +35,7 @@ public static class LevelFile
         }
     }
 
-    /// <summary>The level's JSON with a line for each point, clip and node, so that two versions compare well.</summary>
+    /// <summary>The level's JSON with a line for each point, clip and node, so that versions compare well.</summary>
     public static string Write(MusicJson level) =>
         $$"""
         {
