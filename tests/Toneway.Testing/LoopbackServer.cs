@@ -39,7 +39,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly ConcurrentQueue<string> _requests = new();
     private readonly WebApplication _app;
 
-    /// <param name="isTrusted">False leaves the engine with the roots it had, which do not vouch for this server.</param>
+    /// <param name="isTrusted">False leaves the engine with roots that do not vouch for this server.</param>
     public LoopbackServer(bool isTrusted = true)
     {
         var certificate = CreateCertificate();

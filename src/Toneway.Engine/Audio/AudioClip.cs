@@ -44,6 +44,9 @@ public sealed class AudioClip
     public static AudioClip FromMp3(string name, byte[] bytes)
     {
         var file = new Mp3File(bytes);
+
+        // The decoder is slow the first time it runs. That belongs to the load, and not to the song's first beat.
+        Open().Read(file.FrameCount / 2, new Vector2[1]);
         return new AudioClip(name, file.FrameCount, file.Format.Channels, file.Format.SampleRate, Open)
         {
             IsStreamed = true,
@@ -62,7 +65,8 @@ public sealed class AudioClip
     public static AudioClip FromSamples(string name, float[] interleaved, int channels, int sampleRate)
     {
         var reader = new PcmReader(interleaved, channels);
-        return new AudioClip(name, channels > 0 ? interleaved.Length / channels : 0, channels, sampleRate, () => reader);
+        var frameCount = channels > 0 ? interleaved.Length / channels : 0;
+        return new AudioClip(name, frameCount, channels, sampleRate, () => reader);
     }
 
     public static AudioClip Silence(float seconds) =>

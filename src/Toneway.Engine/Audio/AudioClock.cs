@@ -22,7 +22,9 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
     private double _frameTime;
     private double _soundAheadSeconds;
 
-    /// <summary>Seconds of unscaled game time from the last frame to this one. Call it once before each frame.</summary>
+    /// <summary>
+    /// Seconds of unscaled game time from the last frame to this one. Call it once before each frame.
+    /// </summary>
     public double NextDelta()
     {
         lock (mixer.Gate)
@@ -84,7 +86,9 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
         }
     }
 
-    /// <summary>Skips the sound that is overdue, or waits in silence for it to be due. Gives what is left to fill.</summary>
+    /// <summary>
+    /// Skips the sound that is overdue, or waits in silence for it to be due. Gives what is left to fill.
+    /// </summary>
     private Span<Vector2> Rejoin(Span<Vector2> output, long due, long limit)
     {
         LoseStep();

@@ -94,7 +94,9 @@ internal sealed class Mp3File
         ? 10 + ((_bytes[6] & 0x7F) << 21 | (_bytes[7] & 0x7F) << 14 | (_bytes[8] & 0x7F) << 7 | _bytes[9] & 0x7F)
         : 0;
 
-    /// <summary>Takes the encoder's own first packet out of the index and gives the delay and padding it notes.</summary>
+    /// <summary>
+    /// Takes the encoder's own first packet out of the index and gives the delay and padding it notes.
+    /// </summary>
     private (int Delay, int Padding)? TakeEncoderTag()
     {
         const int HAS_PACKET_COUNT = 1;

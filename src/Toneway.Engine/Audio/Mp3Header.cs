@@ -9,7 +9,8 @@ internal readonly record struct Mp3Header(uint Bits)
     public const int SIZE = 4;
 
     private static readonly int[] _fullSampleRates = [44100, 48000, 32000];
-    private static readonly int[] _fullRateKilobits = [0, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 224, 256, 320];
+    private static readonly int[] _fullRateKilobits =
+        [0, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 224, 256, 320];
     private static readonly int[] _lowRateKilobits = [0, 8, 16, 24, 32, 40, 48, 56, 64, 80, 96, 112, 128, 144, 160];
 
     public bool IsValid => Field(21, 11) == 0x7FF && Field(19, 2) != 1 && Field(17, 2) == 1

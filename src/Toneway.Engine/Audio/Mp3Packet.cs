@@ -2,7 +2,9 @@ using NLayer;
 
 namespace Toneway.Engine.Audio;
 
-/// <summary>Shows the decoder one packet after another through a single object, so streaming allocates nothing.</summary>
+/// <summary>
+/// Shows the decoder one packet after another through a single object, so streaming allocates nothing.
+/// </summary>
 internal sealed class Mp3Packet : IMpegFrame
 {
     private ReadOnlyMemory<byte> _bytes;

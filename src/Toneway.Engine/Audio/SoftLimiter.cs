@@ -1,6 +1,8 @@
 namespace Toneway.Engine.Audio;
 
-/// <summary>Keeps the mix inside full scale: turns a loud passage down quickly and rounds off what still gets by.</summary>
+/// <summary>
+/// Keeps the mix inside full scale: turns a loud passage down quickly and rounds off what still gets by.
+/// </summary>
 internal sealed class SoftLimiter
 {
     private const float THRESHOLD = 0.9f;

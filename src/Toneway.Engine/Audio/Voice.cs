@@ -8,7 +8,9 @@ internal sealed class Voice
 {
     public const float FASTEST_PITCH = 3f;
 
-    /// <summary>Clip frames that one block of the mixer can span, with the neighbours that interpolation needs.</summary>
+    /// <summary>
+    /// Clip frames that one block of the mixer can span, with the neighbours that interpolation needs.
+    /// </summary>
     public const int LONGEST_READ =
         AudioMixer.BLOCK_FRAMES * (int)(FASTEST_PITCH * AudioClip.HIGHEST_SAMPLE_RATE / AudioMixer.SAMPLE_RATE + 1) + 4;
 

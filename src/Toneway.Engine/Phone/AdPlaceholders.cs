@@ -92,5 +92,6 @@ internal sealed class AdPlaceholders
     }
 
     private static void Label(SceneObject box, string text, int size) =>
-        Node("Label", box.Transform, new Rect(0, 0, 1, 1)).Add(new Text { Value = text, FontSize = size, Color = _ink });
+        Node("Label", box.Transform, new Rect(0, 0, 1, 1))
+            .Add(new Text { Value = text, FontSize = size, Color = _ink });
 }

@@ -69,7 +69,8 @@ public sealed class StandInActivity : IPhoneActivity
         ("ShowInters", []) => Obey(Command.ShowInterstitial),
         ("showVideo", []) => Obey(Command.ShowRewardedVideo, reply: ReplyToAlternativeBackEnd),
         ("Exit", []) => Obey(Command.Exit),
-        ("showTAEventData", [string name, string key, string value]) => Obey(Command.Analytics, $"{name} {key}={value}"),
+        ("showTAEventData", [string name, string key, string value]) =>
+            Obey(Command.Analytics, $"{name} {key}={value}"),
         _ => throw new MissingMethodException(nameof(StandInActivity), method),
     };
 

@@ -15,7 +15,9 @@ public enum WebResult
     DataProcessingError,
 }
 
-/// <summary>One GET, from a server or a file. It ends in a result, and a failure also leaves a line in the log.</summary>
+/// <summary>
+/// One GET, from a server or a file. It ends in a result, and a failure also leaves a line in the log.
+/// </summary>
 public sealed class WebRequest(string address, Download download)
 {
     public WebResult Result { get; private set; }

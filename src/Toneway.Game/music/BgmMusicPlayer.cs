@@ -8,7 +8,9 @@ public enum MusicPlayingState
     Loading,
 }
 
-/// <summary>Plays the menus' song previews, and frees the audio of songs that have not been heard for a while.</summary>
+/// <summary>
+/// Plays the menus' song previews, and frees the audio of songs that have not been heard for a while.
+/// </summary>
 public sealed class BgmMusicPlayer : Component, IBuildBind<MusicClipInfo[]>
 {
     // Seconds.

@@ -27,7 +27,7 @@ public sealed class MusicCenter : MonoSingleton<MusicCenter>
     /// <summary>Exists once the list has loaded.</summary>
     public NextSongSelector NextSongSelector { get; private set; } = null!;
 
-    /// <summary>Loads the list. After a failure nothing is set and it may be called again; after success it does nothing.</summary>
+    /// <summary>Loads the list once. After a failure nothing is set, and it may be called again.</summary>
     /// <param name="afterInitialize">Never called.</param>
     public async Task Initialize(Action? success = null, Action<WebResult>? fail = null, Action? afterInitialize = null)
     {

@@ -8,7 +8,9 @@ public sealed class NextSongSelector : Component, IBuildBind<List<MusicInfo>>
 
     public void OnBuildBindSuccess(List<MusicInfo> songs) => Songs = songs.ConvertAll(song => song.musicId);
 
-    /// <summary>The first song after this one, going round the list, that has never been won; failing that, any.</summary>
+    /// <summary>
+    /// The first song after this one, going round the list, that has never been won; failing that, any.
+    /// </summary>
     public string GetNextSong(string? musicId = null)
     {
         var start = musicId is null ? 0 : Songs.IndexOf(musicId) + 1;

@@ -16,7 +16,7 @@ public static class SongList
     public static bool IsListed(MusicInfo song) => string.IsNullOrWhiteSpace(song.ex_show);
 
     /// <summary>Every row, hidden ones included.</summary>
-    /// <exception cref="JsonException">The list cannot be taken in; the message names the row and the field.</exception>
+    /// <exception cref="JsonException">The list is not usable; the message names the row and the field.</exception>
     public static MusicInfo[] Parse(string json)
     {
         var rows = JsonSerializer.Deserialize<MusicInfo[]>(json, _format) ?? [];

@@ -1,6 +1,8 @@
 namespace Toneway.Game.Music;
 
-/// <summary>Plays the sound effects. Each has a source of its own, so different ones overlap and one restarts itself.</summary>
+/// <summary>
+/// Plays the sound effects. Each has a source of its own, so different ones overlap and one restarts itself.
+/// </summary>
 public sealed class Sounds : MonoSingleton<Sounds>
 {
     public const string LABEL = "Sound";

@@ -59,7 +59,9 @@ public sealed class AudioClockTests
         Assert.InRange(Time.RealExact / device.Now, 0.96, 1.04);
     });
 
-    /// <summary>A playing song whose left channel rises evenly, so that any sample heard tells where it is from.</summary>
+    /// <summary>
+    /// A playing song whose left channel rises evenly, so that any sample heard tells where it is from.
+    /// </summary>
     private sealed class TellingSong
     {
         private const int RATE = 1000;

@@ -144,7 +144,8 @@ public sealed class MixerTests
     {
         using var host = new TestHost();
         int[] bandOfChannel = [20, 150];
-        var samples = Enumerable.Range(0, RATE * 2).Select(i => MathF.Sin(MathF.PI * bandOfChannel[i % 2] * (i / 2) / 1024));
+        var samples = Enumerable.Range(0, RATE * 2)
+            .Select(i => MathF.Sin(MathF.PI * bandOfChannel[i % 2] * (i / 2) / 1024));
         var source = Source(AudioClip.FromSamples("Tones", [.. samples], channels: 2, RATE));
         var bands = new float[1024];
         source.Play();
@@ -192,10 +193,14 @@ public sealed class MixerTests
         Assert.InRange(source.MeasureBass(), least, most);
     });
 
-    private static AudioSource Source(AudioClip clip) => new SceneObject(clip.Name).Add(new AudioSource { Clip = clip });
+    private static AudioSource Source(AudioClip clip) =>
+        new SceneObject(clip.Name).Add(new AudioSource { Clip = clip });
 
-    private static AudioClip Tone(int hertz, float level) => AudioClip.FromSamples(
-        "Tone", [.. Enumerable.Range(0, RATE).Select(i => level * (float)Math.Sin(Math.Tau * hertz * i / RATE))], 1, RATE);
+    private static AudioClip Tone(int hertz, float level)
+    {
+        var wave = Enumerable.Range(0, RATE).Select(i => level * (float)Math.Sin(Math.Tau * hertz * i / RATE));
+        return AudioClip.FromSamples("Tone", [.. wave], channels: 1, RATE);
+    }
 
     /// <summary>Remembers the left channel of everything that a running device plays.</summary>
     private sealed class Ear

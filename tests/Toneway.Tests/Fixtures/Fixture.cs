@@ -11,5 +11,6 @@ internal static class Fixture
     /// <summary>Three frames of a tenth of a second each.</summary>
     public const string FILM = "red-green-blue.gif";
 
-    public static byte[] Read(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", name));
+    public static byte[] Read(string name) =>
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", name));
 }

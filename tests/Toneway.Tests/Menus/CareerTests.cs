@@ -19,7 +19,8 @@ public sealed class CareerTests
         Assert.Equal(TableTool.Reader.FindLvAwardById(2).GetCoin(), SaveData.Coin);
 
         string States() => string.Join(' ', Enumerable.Range(1, 3).SelectMany(level =>
-            new[] { "BtnGet", "StateDone", "StateLock" }.Where(part => TestHost.IsShown(Rung(game, level).Child(part)))));
+            new[] { "BtnGet", "StateDone", "StateLock" }
+                .Where(part => TestHost.IsShown(Rung(game, level).Child(part)))));
     });
 
     [Fact]
@@ -75,5 +76,6 @@ public sealed class CareerTests
     }
 
     internal static SceneObject Rung(TestHost game, int level) =>
-        game.FindAll("CareerAwardList/CareerAwardItem").Single(item => item.Require<CareerAwardItemMediator>().Lv == level);
+        game.FindAll("CareerAwardList/CareerAwardItem")
+            .Single(item => item.Require<CareerAwardItemMediator>().Lv == level);
 }

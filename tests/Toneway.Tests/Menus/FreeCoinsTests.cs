@@ -66,7 +66,8 @@ public sealed class FreeCoinsTests
         using var server = new LoopbackServer { Folder = game.AssetFolder };
         game.Server = server.Address;
         var trailer = server.Serve("trailer.gif", Fixture.Read(Fixture.FILM));
-        server.Serve("recommended-games.json", $$"""[{"game_name":"Racer","vedio_URL":"{{trailer}}","game_URL":"{{page}}"}]""");
+        var list = $$"""[{"game_name":"Racer","vedio_URL":"{{trailer}}","game_URL":"{{page}}"}]""";
+        server.Serve("recommended-games.json", list);
         AskForVideo(game);
         Assert.Equal(0, server.RequestsFor("recommended-games.json"));
 

@@ -9,7 +9,7 @@ public sealed class DownloadCacheTests
     [InlineData(ServerFault.CutShort)]
     [InlineData(ServerFault.Stall)]
     [InlineData(ServerFault.Garbage)]
-    public void Requests_share_one_download_and_a_failed_one_leaves_nothing_behind(ServerFault fault) => Sandbox.Run(() =>
+    public void Requests_share_one_download_and_a_failed_one_leaves_nothing(ServerFault fault) => Sandbox.Run(() =>
     {
         using var library = new SongLibrary();
         library.Load(library.Song("a"));
@@ -49,7 +49,8 @@ public sealed class DownloadCacheTests
             using var library = new SongLibrary(data);
             library.Load(library.Song("a"));
             CoverIcons.Instance.LoadTextureAsync(MusicCenter.Instance.GetCoverInfo("a"), null);
-            var outcome = library.Host.Await(SongClips.Instance.LoadClipAsync(MusicCenter.Instance.GetMusicClipInfo("a")));
+            var audio = MusicCenter.Instance.GetMusicClipInfo("a");
+            var outcome = library.Host.Await(SongClips.Instance.LoadClipAsync(audio));
             library.Host.WaitUntil(() => CoverIcons.Instance.HasTextures("a"));
 
             Assert.Equal(ResultState.Success, outcome);

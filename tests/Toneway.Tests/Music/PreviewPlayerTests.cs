@@ -24,7 +24,8 @@ public sealed class PreviewPlayerTests
 
         Assert.Equal(0.5f, Player.AudioSource.Position);
         Assert.Equal(
-            "Loading/Stop Playing/Stop Stop/Stop Stop/Loading Stop/Playing Stop/Pause Stop/Stop Stop/Loading Stop/Playing",
+            "Loading/Stop Playing/Stop Stop/Stop Stop/Loading Stop/Playing "
+            + "Stop/Pause Stop/Stop Stop/Loading Stop/Playing",
             string.Join(' ', states));
     });
 
@@ -58,7 +59,8 @@ public sealed class PreviewPlayerTests
         library.Host.Run(seconds: 15.5);
         Assert.Equal(["ridden", "playing"], Cached());
 
-        static IEnumerable<string> Cached() => MusicCenter.Instance.NextSongSelector.Songs.Where(SongClips.Instance.HasClip);
+        static IEnumerable<string> Cached() =>
+            MusicCenter.Instance.NextSongSelector.Songs.Where(SongClips.Instance.HasClip);
     });
 
     [Fact]

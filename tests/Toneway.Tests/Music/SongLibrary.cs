@@ -7,7 +7,8 @@ namespace Toneway.Tests.Music;
 internal sealed class SongLibrary : IDisposable
 {
     public const string LIST = "songs/list.json";
-    public const string COVER = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle r="4"/></svg>""";
+    public const string COVER =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle r="4"/></svg>""";
 
     public SongLibrary(string? dataFolder = null)
     {
@@ -19,7 +20,9 @@ internal sealed class SongLibrary : IDisposable
 
     public TestHost Host { get; }
 
-    /// <summary>Serves a song's files as <c>ID.mp3</c>, <c>ID.svg</c> and its level, and gives its row of the list.</summary>
+    /// <summary>
+    /// Serves a song's files as <c>ID.mp3</c>, <c>ID.svg</c> and its level, and gives its row of the list.
+    /// </summary>
     public JsonObject Song(string id)
     {
         Server.Serve($"songs/levels/{id}.json", $"level of {id}");

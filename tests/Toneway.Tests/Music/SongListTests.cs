@@ -14,7 +14,8 @@ public sealed class SongListTests
         last["unlockType"] = "Coin";
         last.Remove("json_pelu");
 
-        Assert.Equal(WebResult.Success, library.Load(first, new JsonObject { ["musicId"] = "b", ["ex_show"] = 0 }, last));
+        var hidden = new JsonObject { ["musicId"] = "b", ["ex_show"] = 0 };
+        Assert.Equal(WebResult.Success, library.Load(first, hidden, last));
 
         var center = MusicCenter.Instance;
         Assert.Equal(3, center.MusicInfos!.Length);
@@ -31,7 +32,7 @@ public sealed class SongListTests
     });
 
     [Fact]
-    public void A_list_that_cannot_be_taken_in_counts_as_not_loaded_until_a_retry_brings_a_good_one() => Sandbox.Run(() =>
+    public void An_unusable_list_counts_as_not_loaded_until_a_retry_brings_a_good_one() => Sandbox.Run(() =>
     {
         using var library = new SongLibrary();
         (string Field, string? Value)[] faults =

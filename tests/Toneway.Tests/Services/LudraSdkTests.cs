@@ -5,7 +5,7 @@ public sealed class LudraSdkTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void Without_a_phone_or_with_the_sdk_off_a_video_is_granted_at_once(bool isPhone, bool isOn) => Sandbox.Run(() =>
+    public void Without_a_back_end_a_video_is_granted_at_once(bool isPhone, bool isOn) => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         PhoneBridge.Activity = isPhone ? new StandInActivity() : null;
@@ -50,7 +50,7 @@ public sealed class LudraSdkTests
     [InlineData("""{"type":7}""", null)]
     [InlineData("""{"type":7.5,"msg":"1"}""", null)]
     [InlineData("seven", null)]
-    public void A_message_from_the_phone_is_obeyed_ignored_or_rejected(string text, string? outcome) => Sandbox.Run(() =>
+    public void A_message_is_obeyed_ignored_or_rejected(string text, string? outcome) => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         UsePhone().IsVideoReady = false;
@@ -82,7 +82,7 @@ public sealed class LudraSdkTests
         LudraSdk.Instance.ShowVideo(null);
         Assert.False(ShowsAfter(seconds: 61));
         Assert.True(ShowsAfter(seconds: 2));
-        Assert.Equal(3, host.LogLines.Count(line => line.Contains("\"AD_fullscreen_get\",\"data\":{\"win_ADfullscreen\"")));
+        Assert.Equal(3, host.LogLines.Count(line => line.Contains("""_get","data":{"win_ADfullscreen":"1"}""")));
         Assert.Equal(2, host.LogLines.Count(line => line.Contains("\"AD_fullscreen\"")));
 
         bool ShowsAfter(double seconds)
@@ -125,7 +125,7 @@ public sealed class LudraSdkTests
     [InlineData("1007", true, true)]
     [InlineData("1005", false, false)]
     [InlineData(null, false, true)]
-    public void The_channel_decides_on_more_games_and_contact(string? id, bool moreGames, bool contact) => Sandbox.Run(() =>
+    public void The_channel_decides_what_is_offered(string? id, bool moreGames, bool contact) => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         UsePhone().ChannelId = id;

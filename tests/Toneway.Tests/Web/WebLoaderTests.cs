@@ -11,7 +11,7 @@ public sealed class WebLoaderTests
     [InlineData(ServerFault.CutShort, WebResult.ConnectionError)]
     [InlineData(ServerFault.Stall, WebResult.ConnectionError)]
     [InlineData(ServerFault.Garbage, WebResult.DataProcessingError)]
-    public void Exactly_one_callback_hears_how_a_download_ended(ServerFault fault, WebResult expected) => Sandbox.Run(() =>
+    public void One_callback_hears_how_a_download_ended(ServerFault fault, WebResult expected) => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         using var server = new LoopbackServer();

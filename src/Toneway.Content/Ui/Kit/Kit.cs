@@ -100,6 +100,12 @@ public static partial class Kit
             new ParticleEmitter { Style = glitter.Style, AutoPlay = glitter.Style.Loops },
             new ParticleGraphic { Sprite = Art.Get(glitter.Art), Additive = true });
 
+    /// <summary>Rings that turn about an icon, for a wait that fills the screen.</summary>
+    public static SceneObject Orbit(string name, string icon) => Group(name,
+        Picture("Dashes", "effects/ring-dashes").Sized(300).Tinted(Palette.Magenta, 0.7f).Spinning(50),
+        Picture("Arcs", "effects/ring-arcs").Sized(250).Tinted(Palette.Cyan).Spinning(-280),
+        Icon("Icon", icon, 104)).Sized(300);
+
     /// <summary>A slanted track with a gauge of the given name in it.</summary>
     public static SceneObject ProgressBar(string name, string gauge, float width, float height = 20) =>
         Picture(name, "panels/bar-track").Sized(width, height).Tinted(Palette.Ice, 0.2f).Holding(

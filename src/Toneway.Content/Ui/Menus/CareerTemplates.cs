@@ -20,7 +20,8 @@ internal static class CareerTemplates
             Ladder().Stretched(0, 0, top: 640, bottom: 0),
             Kit.Picture("Img", "panels/card-gold").Sized(WIDTH, 250).AtTop(380).Holding(
                 Kit.TitlePicture("ImgTopTitle", "career").AtTop(-186),
-                Kit.Clip("Shine", cornerRadius: 24, Kit.Halo("Halo", Palette.Gold, size: 460).At(-350, 0)).Stretched(16),
+                Kit.Clip("Shine", cornerRadius: 24, Kit.Halo("Halo", Palette.Gold, size: 460).At(-350, 0))
+                    .Stretched(16),
                 Kit.Picture("Coins", "rewards/coins-large").Sized(210).AtLeft(48, y: 4),
                 Kit.Text("TxtDaily", TextStyle.Label, width: 340).AtLeft(290, y: 46).Aligned(Alignment.Left)
                     .Translated(TEXT_DAILY_COINS),

@@ -28,9 +28,7 @@ internal static class RewardTemplates
             Kit.Group("LoadingState",
                 Kit.Light("Light", Palette.Violet, 800).At(0, 90),
                 Kit.Particles("Fx", Glitter.Corona(radius: 160, Palette.Cyan)).At(0, 90),
-                Kit.Picture("Dashes", "effects/ring-dashes").Sized(300).At(0, 90).Tinted(Palette.Magenta, 0.7f).Spinning(50),
-                Kit.Picture("Arcs", "effects/ring-arcs").Sized(250).At(0, 90).Tinted(Palette.Cyan).Spinning(-280),
-                Kit.Icon("Icon", "video", 104).At(0, 90),
+                Kit.Orbit("Orbit", icon: "video").At(0, 90),
                 Kit.Text("TxtLoading", TextStyle.Label, width: 900).At(0, -150))
             .Grouped(alpha: 0),
             Kit.Group("BuiltInAd", HouseWindow()).WithClips(Clips.ContentShow()).Grouped(alpha: 0)));

@@ -21,11 +21,7 @@ internal static class NoticeTemplates
     public static SceneObject Busy() => Kit.Dialog("LoadingTipsPanel",
         Kit.Group("Content",
             Kit.Light("Light", Palette.Violet, 700).At(0, 90),
-            Kit.Group("LoadingAnim",
-                Kit.Picture("Dashes", "effects/ring-dashes").Sized(300).Tinted(Palette.Magenta, 0.7f).Spinning(50),
-                Kit.Picture("Arcs", "effects/ring-arcs").Sized(250).Tinted(Palette.Cyan).Spinning(-280),
-                Kit.Icon("Icon", "bike", 104))
-            .Sized(300).At(0, 90).Inactive(),
+            Kit.Orbit("LoadingAnim", icon: "bike").At(0, 90).Inactive(),
             Kit.Text("TxtTips", TextStyle.Label, width: 900).At(0, -150))
         .Grouped());
 

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Ludra;
 
-/// <summary>Writes an analytics event as the phone's side expects it: compact JSON in which every value is text.</summary>
+/// <summary>
+/// Writes an analytics event as the phone's side expects it: compact JSON in which every value is text.
+/// </summary>
 public sealed class ReportDataCreator
 {
     public JsonObject Result { get; } = [];

@@ -78,8 +78,8 @@ public sealed class CareerAwardItemMediator : CareerAwardItem
     private void SyncReceiveState(LvAwardData awardData, int playerLv)
     {
         m_TxtBtnGet.Value = LanguageManager.Instance.GetValue(CareerPanelMediator.TEXT_CLAIM);
-        SyncBtnState(
-            awardData.IsReceive ? BtnReceiveState.Done : playerLv < _lv ? BtnReceiveState.Lock : BtnReceiveState.CanGet);
+        var unclaimed = playerLv < _lv ? BtnReceiveState.Lock : BtnReceiveState.CanGet;
+        SyncBtnState(awardData.IsReceive ? BtnReceiveState.Done : unclaimed);
     }
 
     private void SyncBtnState(BtnReceiveState state)

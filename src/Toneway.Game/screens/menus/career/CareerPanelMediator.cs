@@ -14,6 +14,7 @@ public sealed class CareerPanelMediator : UISubPanel
     private readonly List<CareerAwardItemMediator> _items = [];
     private CareerPanel _ui = null!;
     private Action? _closeAction;
+    private float _viewHeight;
 
     private RectTransform Ladder => _ui.m_Content.RectTransform;
 
@@ -21,10 +22,12 @@ public sealed class CareerPanelMediator : UISubPanel
     {
         base.Init();
         _ui = (CareerPanel)View;
+        _viewHeight = _ui.m_CareerAwardList.Viewport.Size.Y;
         WireButtons(_ui.m_BtnClose, _ui.m_BtnFreeCoin);
     }
 
-    internal static void Report(ShuShuFieldName field) => LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.career, field);
+    internal static void Report(ShuShuFieldName field) =>
+        LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.career, field);
 
     protected override void LoadStaticTxt()
     {
@@ -124,11 +127,11 @@ public sealed class CareerPanelMediator : UISubPanel
         }
 
         // The ladder's position is that of its foot, measured from the top of the view.
-        var (grid, list) = (_ui.m_Content, _ui.m_CareerAwardList);
+        var grid = _ui.m_Content;
         var aboveFoot = Ladder.Size.Y + target.Owner.RectTransform.AnchoredPosition.Y;
-        var y = grid.CellSize.Y / 2 + grid.Padding.Bottom - aboveFoot - list.Viewport.Size.Y;
-        var lowest = -MathF.Max(Ladder.Size.Y, list.Viewport.Size.Y);
-        list.StopMovement();
+        var y = grid.CellSize.Y / 2 + grid.Padding.Bottom - aboveFoot - _viewHeight;
+        var lowest = -MathF.Max(Ladder.Size.Y, _viewHeight);
+        _ui.m_CareerAwardList.StopMovement();
         Ladder.AnchoredPosition = Ladder.AnchoredPosition with { Y = MathF.Max(y, lowest) };
     }
 }

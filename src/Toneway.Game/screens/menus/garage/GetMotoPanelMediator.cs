@@ -1,6 +1,8 @@
 namespace Toneway.Game.Screens;
 
-/// <summary>Shows off newly gained bikes. It is opened with a queue of their ids and shows one at each opening.</summary>
+/// <summary>
+/// Shows off newly gained bikes. It is opened with a queue of their ids and shows one at each opening.
+/// </summary>
 public sealed class GetMotoPanelMediator : UIPanel
 {
     private const float ADMIRE_SECONDS = 1;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Toneway.Game.Screens;
 
-/// <summary>The garage: a strip of every bike, the selected one on the stage, and a button to buy or drive it.</summary>
+/// <summary>
+/// The garage: a strip of every bike, the selected one on the stage, and a button to buy or drive it.
+/// </summary>
 public sealed class RoomSubPanelMediator : UISubPanel
 {
     private const float SLIDE_SECONDS = 0.3f;
@@ -144,7 +146,8 @@ public sealed class RoomSubPanelMediator : UISubPanel
         Report(ShuShuFieldName.drive_click);
     }
 
-    private MotoItemMediator CreateMotoItem() => UIComponent.CreateInstance<MotoItemMediator>(_ui.m_Content_RectTransform);
+    private MotoItemMediator CreateMotoItem() =>
+        UIComponent.CreateInstance<MotoItemMediator>(_ui.m_Content_RectTransform);
 
     /// <param name="check">Do nothing when the bike is selected already.</param>
     private void ChooseMoto(int motoId, bool check)
@@ -166,7 +169,8 @@ public sealed class RoomSubPanelMediator : UISubPanel
         _items.ForEach(item => item.WhenSelectChanged(_selectMotoId));
 
         StopStrip();
-        _tween = _ui.m_Content_RectTransform.TweenAnchoredPosition(CalculateItemAnchorPosition(_selectMotoId), SLIDE_SECONDS);
+        var centred = CalculateItemAnchorPosition(_selectMotoId);
+        _tween = _ui.m_Content_RectTransform.TweenAnchoredPosition(centred, SLIDE_SECONDS);
     }
 
     private void OnMotoLoadDone(int motoId)

@@ -78,7 +78,8 @@ public sealed class NoAdPanelMediator : UIPanel
         _successHandle = ((OpenData)_dataOpen!).SuccessHandle;
         _canGet = false;
         var size = _ui.m_Video_RawImage.RectTransform.Size;
-        _ui.m_Video_RawImage.Texture = Player.Target = RenderTexture.Borrow((int)size.X, (int)size.Y, inScreenUnits: true);
+        Player.Target = RenderTexture.Borrow((int)size.X, (int)size.Y, inScreenUnits: true);
+        _ui.m_Video_RawImage.Texture = Player.Target;
         HideBuiltInAd();
         ShowAdLoading();
         TimerManager.Instance.UpdateEvent += OnFrame;
@@ -255,7 +256,8 @@ public sealed class NoAdPanelMediator : UIPanel
     private void SyncCountDown(int sec) => _ui.m_TxtCountDown.Value =
         LanguageManager.Instance.GetValueToFormat(TEXT_SECONDS, sec.ToString(CultureInfo.InvariantCulture));
 
-    private GameRecommendJsonData? RandomRecommendJsonData() => RecommendGames is [_, ..] games ? Dice.Pick(games) : null;
+    private GameRecommendJsonData? RandomRecommendJsonData() =>
+        RecommendGames is [_, ..] games ? Dice.Pick(games) : null;
 
     private void PlayRecommendGameVideo()
     {
