@@ -5,7 +5,7 @@ internal sealed class RiderModel
 {
     private const float SMOOTH = 70;
 
-    private static readonly Paint _suit = new(Color.Hex(0x34377C), 0, 0.5f);
+    private static readonly Paint _suit = new(Color.Hex(0x262858), 0, 0.5f);
     private static readonly Paint _armour = Paint.Glossy(Color.Hex(0xC9D1EE));
     private static readonly Paint _dark = Paint.Satin(Color.Hex(0x1D1C3A));
     private static readonly Paint _strip = Paint.Neon(Palette.Cyan, 1.25f);
@@ -78,10 +78,14 @@ internal sealed class RiderModel
             trunk.Stripe(_dark, (0, 6), (2.1f, 2.6f)),
             trunk.Stripe(_accent, (0, 6), (2.28f, 2.42f), layer: 2),
             chest.Turned(0, 0, 180),
-            backplate.Painted(_armour),
-            backplate.Stripe(_strip, (1.7f, 2), (0, 2)),
+            trunk.Stripe(_strip, (1.9f, 2.1f), (0.6f, 2.1f)),
+            backplate.Painted(_dark),
+            backplate.Stripe(_armour, (0, 2), (2.15f, 3)),
+            backplate.Stripe(_strip, (1.6f, 2), (0, 2.15f)),
+            Shapes.Tube(Route.Of((0.03f, 0.165f, 0.44f), (0.115f, 0.162f, 0.53f), (0.16f, 0.15f, 0.59f)), 0.016f, 3)
+                .Painted(_strip).Mirrored(),
             hump.Painted(_dark, 25),
-            hump.Stripe(_strip, (0, 0.7f)));
+            hump.Stripe(_accent, (0, 0.9f)));
     }
 
     private static Shape Helmet()
@@ -125,7 +129,10 @@ internal sealed class RiderModel
     {
         var arm = Limb((0.1f, 0.08f), (0.21f, 0.084f), (Rig.UPPER_ARM, 0.064f));
         var pad = Limb((-0.08f, 0.04f), (-0.045f, 0.082f), (0.03f, 0.1f), (0.15f, 0.093f));
-        return arm.Painted(_suit, SMOOTH) + pad.Painted(_armour, SMOOTH) + pad.Stripe(_strip, (0, 4), (2.75f, 3));
+        return arm.Painted(_suit, SMOOTH)
+            + arm.Stripe(_strip, (0, 0.3f), (0.7f, 1.9f))
+            + pad.Painted(_armour, SMOOTH)
+            + pad.Stripe(_strip, (0, 4), (2.75f, 3));
     }
 
     private static Shape Forearm()
@@ -141,18 +148,22 @@ internal sealed class RiderModel
     private static Shape Thigh()
     {
         var thigh = Limb((-0.09f, 0.06f), (0.02f, 0.118f), (0.2f, 0.12f), (0.38f, 0.102f), (Rig.THIGH, 0.08f));
-        return thigh.Painted(_suit, SMOOTH) + thigh.Stripe(_strip, (1.5f, 1.75f), (1.2f, 3.8f));
+        return thigh.Painted(_suit, SMOOTH)
+            + thigh.Stripe(_strip, (1.5f, 1.75f), (1.2f, 3.8f))
+            + thigh.Stripe(_accent, (3.85f, 4), (1.6f, 3.6f));
     }
 
     private static Shape Shin()
     {
-        var shin = Limb((-0.07f, 0.04f), (0, 0.084f), (0.17f, 0.088f), (0.3f, 0.075f));
+        var shin = Limb((-0.07f, 0.04f), (0, 0.084f), (0.15f, 0.086f), (0.3f, 0.068f));
         var kneecap = new Shell(Shell.Blade, 1,
             (-0.09f, 0, 0.06f, 0.04f), (0, 0, 0.118f, 0.085f), (0.16f, 0.04f, 0.1f, 0.04f));
-        var bootleg = Limb((0.24f, 0.09f), (0.4f, 0.07f), (Rig.SHIN + 0.02f, 0.064f));
+        var bootleg = Limb((0.26f, 0.08f), (0.42f, 0.057f), (Rig.SHIN + 0.02f, 0.053f));
         return shin.Painted(_suit, SMOOTH)
             + kneecap.Painted(_armour)
-            + bootleg.Painted(_armour, SMOOTH)
+            + bootleg.Painted(_dark, SMOOTH)
+            + bootleg.Stripe(_armour, (0, 1.4f), (0.18f, 2))
+            + bootleg.Stripe(_strip, (3.7f, 4), (0.18f, 2))
             + bootleg.Stripe(_strip, (0, 4), (0, 0.18f));
     }
 
@@ -161,10 +172,10 @@ internal sealed class RiderModel
     {
         var section = Profile.Of((0, 1), (0.8f, 0.8f), (1, 0.25f), (1, 0), (0, 0));
         var boot = new Shell(section, 1,
-            (-0.15f, 0, 0.13f, 0.045f),
-            (-0.05f, 0, 0.18f, 0.068f),
-            (0.08f, 0, 0.1f, 0.068f),
-            (0.19f, 0.005f, 0.055f, 0.04f));
+            (-0.15f, 0, 0.12f, 0.04f),
+            (-0.05f, 0, 0.165f, 0.056f),
+            (0.08f, 0, 0.085f, 0.06f),
+            (0.19f, 0.005f, 0.045f, 0.028f));
         return boot.Painted(_armour, SMOOTH) + boot.Stripe(_accent, (2.2f, 3)) + boot.Stripe(_dark, (3, 4));
     }
 

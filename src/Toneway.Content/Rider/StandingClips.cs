@@ -7,28 +7,28 @@ internal static class StandingClips
 {
     private const float BEAT_SECONDS = 0.5f;
 
-    /// <summary>The weight on one leg and a fist on the hip.</summary>
+    /// <summary>The weight on one leg, the other set out to the side, and a fist on the hip.</summary>
     private static readonly RiderPose _atEase = new()
     {
-        Hips = (0.05f, 1.155f, 0),
-        HipsTurn = (0, -6, 5),
-        Chest = (-4, 9, -8),
-        Head = (2, -6, 4),
-        Left = new() { Hand = (0.31f, 1f, 0.1f), Foot = (0.25f, 0, 0.14f), FootTurn = (0, 26, 0), KneeOut = 0.35f },
-        Right = new() { Hand = (0.3f, 1.3f, 0.04f), Foot = (0.17f, 0, 0.02f), FootTurn = (0, 14, 0), KneeOut = 0.15f },
+        Hips = (0.11f, 1.14f, 0),
+        HipsTurn = (-2, -12, 10),
+        Chest = (-5, 18, -17),
+        Head = (4, -6, 9),
+        Left = new() { Hand = (0.24f, 1.06f, 0.17f), Foot = (0.3f, 0, 0.2f), FootTurn = (0, 40, 0), KneeOut = 0.7f },
+        Right = new() { Hand = (0.33f, 1.33f, 0.06f), Foot = (0.13f, 0, 0), FootTurn = (0, 16, 0), KneeOut = 0.1f },
     };
 
     /// <summary>Nods and taps a foot to the beat, and looks slowly about.</summary>
     public static MotionClip Idle()
     {
         const int BEATS = 12;
-        var toesUp = _atEase.Left with { Foot = (0.25f, 0.035f, 0.14f), FootTurn = (-14, 26, 0) };
+        var toesUp = _atEase.Left with { Foot = (0.3f, 0.035f, 0.2f), FootTurn = (-14, 40, 0) };
         var poses = Enumerable.Range(0, 2 * BEATS + 1).Select(half =>
         {
-            var gaze = 20 * MathF.Sin(MathF.PI * half / BEATS) - 6;
+            var gaze = 20 * MathF.Sin(MathF.PI * half / BEATS) - 14;
             var pose = half % 2 == 0
-                ? _atEase with { Hips = (0.05f, 1.143f, 0), Chest = (-2, 9, -8), Head = (8, gaze, 4) }
-                : _atEase with { Head = (0, gaze, 4), Left = toesUp };
+                ? _atEase with { Hips = (0.1f, 1.122f, 0), Chest = (-2, 18, -15), Head = (11, gaze, 9) }
+                : _atEase with { Head = (1, gaze, 9), Left = toesUp };
             return (half * BEAT_SECONDS / 2, pose);
         });
         return Looped(Clip("Anim_Idle_01", LetGo.Everything, [.. poses]));
@@ -54,7 +54,7 @@ internal static class StandingClips
         };
         var triumphant = _atEase with
         {
-            Chest = (-10, 6, -12),
+            Chest = (-10, 12, -18),
             Head = (-18, -14, 4),
             Left = _atEase.Left with { Hand = (0.4f, 2.55f, 0.08f) },
         };
