@@ -105,13 +105,6 @@ public abstract class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => _isKilled = true;
 
-    /// <summary>Jumps to the end and completes now.</summary>
-    public void Complete()
-    {
-        _loops = false;
-        Advance(float.MaxValue);
-    }
-
     /// <summary>Moves on and returns the seconds that were left over at the end.</summary>
     internal float Advance(float seconds)
     {
