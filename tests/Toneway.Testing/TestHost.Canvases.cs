@@ -20,7 +20,8 @@ public sealed partial class TestHost
     /// <summary>A point of the screen at which a touch lands on the object.</summary>
     public Vector2 PointOn(string path) => TryPointOn(path) ?? throw OutOfReach(path, FindAll(path));
 
-    public static Vector2? TryPointOn(string path) => Named(path).Select(Reach).FirstOrDefault(point => point is not null);
+    public static Vector2? TryPointOn(string path) =>
+        Named(path).Select(Reach).FirstOrDefault(point => point is not null);
 
     /// <summary>Whether an object of that name is active and in no group that has faded out.</summary>
     public bool IsShown(string path) => FindAll(path).Any(IsShown);

@@ -11,5 +11,6 @@ public static class CanvasOrder
     public static void DefineLayers(params string[] backToFront) => _backToFront = backToFront;
 
     /// <summary>A layer's place from the back. One that was never defined lies behind them all.</summary>
-    internal static int RankOf(string layer) => layer == PLATFORM_LAYER ? int.MaxValue : Array.IndexOf(_backToFront, layer);
+    internal static int RankOf(string layer) =>
+        layer == PLATFORM_LAYER ? int.MaxValue : Array.IndexOf(_backToFront, layer);
 }

@@ -5,7 +5,7 @@ namespace Toneway.Tests.Canvases;
 public sealed class PointerTests
 {
     [Fact]
-    public void A_click_goes_to_the_topmost_graphic_that_blocks_and_up_to_its_button() => Sandbox.Run(() => Use(sketch =>
+    public void A_click_goes_to_the_topmost_blocking_graphic_and_up_to_its_button() => Sandbox.Run(() => Use(sketch =>
     {
         List<string> clicks = [];
         var under = sketch.Button("Under", clicks);
@@ -86,7 +86,8 @@ public sealed class PointerTests
         triangle.Add<PolygonButtonImage>().RectFitPloy();
 
         Vector2[] touches = [At(60, 60), At(90, 90), At(150, 0), At(90, 455), At(90, 540)];
-        Assert.Equal(["Large", null, null, "Triangle", null], touches.Select(at => EventSystem.HitTest(at)?.Owner.Name));
+        var hits = touches.Select(at => EventSystem.HitTest(at)?.Owner.Name);
+        Assert.Equal(["Large", null, null, "Triangle", null], hits);
     }));
 
     [Fact]

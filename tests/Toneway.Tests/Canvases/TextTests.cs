@@ -25,7 +25,8 @@ public sealed class TextTests
     [Fact]
     public void A_text_shrinks_to_fit_but_not_below_its_smallest_size() => Sandbox.Run(() => Use(sketch =>
     {
-        var text = sketch.Node("Text", 300, 100).Add(new Text { FontSize = 60, MinFontSize = 30, Value = "Favourites list" });
+        var text = sketch.Node("Text", 300, 100)
+            .Add(new Text { FontSize = 60, MinFontSize = 30, Value = "Favourites list" });
         Assert.InRange(text.DrawnSize.X, 280, 300);
 
         text.Value = "A name that could never fit into its room";
@@ -65,6 +66,7 @@ public sealed class TextTests
         var middle = (call.Mesh.Vertices[0].Uv + call.Mesh.Vertices[2].Uv) / 2;
         var atlas = call.Texture!;
         Assert.True(atlas.Width > before.Width);
-        Assert.Equal(255, atlas.Pixels.GetPixel((int)(middle.X * atlas.Width), (int)((1 - middle.Y) * atlas.Height)).Alpha);
+        var ink = atlas.Pixels.GetPixel((int)(middle.X * atlas.Width), (int)((1 - middle.Y) * atlas.Height));
+        Assert.Equal(255, ink.Alpha);
     }));
 }

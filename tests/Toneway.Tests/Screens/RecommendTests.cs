@@ -65,7 +65,8 @@ public sealed class RecommendTests
         Hub.SetCoins(song.UnlockCost);
         host.Tap("RecommendSubPanel/BtnBuy");
         host.WaitForRun();
-        Assert.Equal((0, true, song.musicId), (SaveData.Coin, song.Record().IsUnlock, GameManager.Instance.LevelMusicId));
+        Assert.Equal((0, true), (SaveData.Coin, song.Record().IsUnlock));
+        Assert.Equal(song.musicId, GameManager.Instance.LevelMusicId);
     });
 
     [Fact]

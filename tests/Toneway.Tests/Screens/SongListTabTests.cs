@@ -36,7 +36,7 @@ public sealed class SongListTabTests
 
         host.Tap(row);
         host.WaitUntil(() => disc.IsOn);
-        Assert.Single(host.FindAll("ImgSongCover"), cover => cover.Require<RotaLocalZ>().IsOn && TestHost.IsShown(cover));
+        Assert.Single(Rows(host), listed => listed.m_ImgSongCover_RotaLocalZ.IsOn);
 
         host.Tap(row);
         host.Drag(host.Pointer, host.Pointer - new Vector2(0, 40));

@@ -96,8 +96,8 @@ public sealed class WidgetTests
         {
             var mask = sketch.Node("Mask", 300, 50);
             var text = sketch.Node("Text", width, 50, mask, new Vector2(from, 0));
-            text.Add(new MaskMovingText { MaskRectTransform = mask.RectTransform, IsMovingRight = rightward, Speed = 120 })
-                .SetOn();
+            var marquee = text.Add(new MaskMovingText { MaskRectTransform = mask.RectTransform, IsOn = true });
+            (marquee.IsMovingRight, marquee.Speed) = (rightward, 120);
 
             sketch.Host.Step();
 

@@ -21,7 +21,8 @@ public static class HubTemplate
 
     public static SceneObject Build() => Kit.Panel("MainPanel", Kit.Group("Content",
         Kit.Block("Night", Palette.Night).Blocking(),
-        Kit.Group("BgRoot", Kit.Picture("City", "backdrops/hub").At(0, HORIZON_BELOW_MIDDLE + HORIZON_ABOVE_STAGE)).Sized(0),
+        Kit.Group("BgRoot").Sized(0).Holding(
+            Kit.Picture("City", "backdrops/hub").At(0, HORIZON_BELOW_MIDDLE + HORIZON_ABOVE_STAGE)),
         RecommendTemplate.Build(),
         SongTemplates.Tab(),
         GarageTemplates.Tab(),
@@ -39,7 +40,8 @@ public static class HubTemplate
 
     private static SceneObject LevelBlock()
     {
-        var level = Kit.Text("TxtLv", TextStyle.Label with { Size = 40 }, 220).AtTopLeft(0, -57).Aligned(Alignment.Left);
+        var level = Kit.Text("TxtLv", TextStyle.Label with { Size = 40 }, 220)
+            .AtTopLeft(0, -57).Aligned(Alignment.Left);
         var portrait = Kit.Picture("Portrait", "panels/disc").Sized(116).Tinted(Palette.Dusk).AtLeft(8).Holding(
             Kit.Light("Light", Palette.Blue, 150, 0.9f),
             Kit.Picture("Helmet", "figures/helmet").Sized(92),
@@ -58,11 +60,11 @@ public static class HubTemplate
             .With(new TouchArea(), new MultiImageButton());
     }
 
-    private static SceneObject CoinBlock() => Kit.Picture("BtnAddCoin", "panels/slab").Sized(348, 120).AsButton().Holding(
+    private static SceneObject CoinBlock() => Kit.Picture("BtnAddCoin", "panels/slab").Sized(348, 120).Holding(
         Kit.Group("CoinInfo",
             Kit.Coin("Coin", 68).AtLeft(36),
             Kit.Text("TxtCoin", TextStyle.Number with { Size = 44, Color = Palette.Gold }).Stretched(106, 92, 0, 0)),
-        Kit.Icon("Plus", "plus", 44).AtRight(44).Tinted(Palette.Cyan));
+        Kit.Icon("Plus", "plus", 44).AtRight(44).Tinted(Palette.Cyan)).AsButton();
 
     private static SceneObject TabBar() => Kit.Picture("Bottom", "panels/dock").AtBottom(0).Wide().Blocking().Holding(
         Tab("BtnRecommond", "star", -1),

@@ -1,6 +1,6 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>The menus' scene: a lit turntable for the rider and a bike, seen by a camera that drifts round it.</summary>
+/// <summary>The menus' scene: a turntable for the rider and a bike, and a camera that drifts round it.</summary>
 public static class MainScene
 {
     private const float RADIUS = 2.5f;
@@ -45,7 +45,8 @@ public static class MainScene
             DrawsSky = false,
         });
         var sway = new Vector3(0, SWAY_DEGREES, 0);
-        return rig.Playing(new MotionClip("Sway", ClipWrap.PingPong).Rotation("", (0, -sway), (7, sway, Ease.InOutSine)));
+        return rig.Playing(
+            new MotionClip("Sway", ClipWrap.PingPong).Rotation("", (0, -sway), (7, sway, Ease.InOutSine)));
     }
 
     /// <summary>Makes the meshes and textures once, for every visit to the scene.</summary>
@@ -73,11 +74,11 @@ public static class MainScene
 
     private static Shape Plinth()
     {
-        var body = Shapes.Lathe(
-            Profile.Of((RADIUS - 0.04f, -0.22f), (RADIUS + 0.04f, -0.17f), (RADIUS + 0.04f, -0.05f), (RADIUS, 0), (0, 0)),
-            SIDES);
+        const float WALL = RADIUS + 0.04f;
+        var section = Profile.Of((WALL - 0.08f, -0.22f), (WALL, -0.17f), (WALL, -0.05f), (RADIUS, 0), (0, 0));
+        var body = Shapes.Lathe(section, SIDES);
         var rail = Shapes.Torus(RADIUS, 0.026f, SIDES, 6).Painted(Neon);
-        var lamps = Shapes.Box(0.2f, 0.035f, 0.02f).Moved(0, -0.115f, RADIUS + 0.04f).Around(Vector3.UnitY, 36);
+        var lamps = Shapes.Box(0.2f, 0.035f, 0.02f).Moved(0, -0.115f, WALL).Around(Vector3.UnitY, 36);
         return body.Painted(Paint.Glossy(Color.Hex(0x150E38))) + rail + lamps.Painted(Neon);
 
         static Paint Neon(Vector3 point) =>
@@ -93,8 +94,8 @@ public static class MainScene
 
     private static void PaintFloor(Easel easel)
     {
-        var dark = Color.Hex(0x0C0826);
-        easel.Wash(Ink.Radial(256, 256, 256, dark, dark, Color.Hex(0x1A1256), Color.Hex(0x2C2494), Color.Hex(0x3F52E0)));
+        Color[] outwards = [Palette.Night, Palette.Night, Color.Hex(0x1A1256), Color.Hex(0x2C2494), Palette.Blue];
+        easel.Wash(Ink.Radial(256, 256, 256, outwards));
         easel.Glow(96, 300, 170, 190, Palette.Cyan.WithAlpha(0.22f));
         easel.Glow(430, 250, 170, 220, Palette.Magenta.WithAlpha(0.3f));
 

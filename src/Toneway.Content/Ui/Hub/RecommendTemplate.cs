@@ -1,6 +1,6 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>The recommend tab: a record sleeve above, the stage in front of the spectrum below, and one button.</summary>
+/// <summary>The recommend tab: a cover above, the stage before the spectrum below, and one button.</summary>
 public static class RecommendTemplate
 {
     private const float COVER_SIZE = 480;

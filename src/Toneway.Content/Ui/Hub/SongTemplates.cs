@@ -44,7 +44,7 @@ public static class SongTemplates
             Line("TxtAuthor", TextStyle.Caption, 320).AtLeft(TEXT_LEFT, 2),
             Kit.Group("ScoreInfo",
                 Kit.Icon("Best", "trophy", 34).AtLeft(0).Tinted(Palette.Gold),
-                Line("TxtScore", TextStyle.Number with { Size = 36 }, 200).AtLeft(46))
+                Kit.Text("TxtScore", TextStyle.Number with { Size = 36 }, 200).AtLeft(46).Aligned(Alignment.Left))
                 .Sized(250, 52).AtLeft(TEXT_LEFT, -52),
             Kit.Grade("LvInfo", 128).AtLeft(536, -30).Grouped(0),
             LikeButton().AtRight(248),
@@ -62,6 +62,7 @@ public static class SongTemplates
     private static SceneObject OnDisc(this SceneObject node, float size) =>
         node.Sized(size).AtLeft(DISC_LEFT + (DISC_SIZE - size) / 2);
 
+    /// <summary>Words from the song list, which may be of any length: too many to shrink are cut off.</summary>
     private static SceneObject Line(string name, TextStyle style, float width) =>
         Kit.Text(name, style, width).Aligned(Alignment.Left).With(new Mask());
 

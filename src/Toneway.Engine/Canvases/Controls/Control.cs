@@ -17,7 +17,7 @@ public enum ControlTransition
     ColorTint,
 }
 
-/// <summary>The base of what the player operates: it follows hover and press, and tints a graphic to show them.</summary>
+/// <summary>What the player operates: it follows hover and press, and tints a graphic to show them.</summary>
 public abstract class Control : CanvasComponent, IPressHandler, IHoverHandler
 {
     private static Control? _selected;

@@ -51,7 +51,7 @@ public abstract class Graphic : CanvasComponent
     /// <summary>Has the triangles built again before they are next drawn.</summary>
     public void Invalidate() => _isStale = true;
 
-    /// <summary>Whether a touch at this point of the screen, already known to be in the rectangle, lands on it.</summary>
+    /// <summary>Whether a point of the screen that is within the rectangle lands on the graphic.</summary>
     public virtual bool IsHitAt(Vector2 screenPoint) => true;
 
     /// <summary>The triangles as they will be drawn, with the mesh effects of its object applied.</summary>

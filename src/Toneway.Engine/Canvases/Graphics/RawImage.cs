@@ -1,6 +1,6 @@
 namespace Toneway.Engine.Canvases;
 
-/// <summary>Shows a texture as it is: a downloaded picture, or what a camera sees. Without one it draws nothing.</summary>
+/// <summary>Shows a texture, such as a download or a camera's view. Without one it draws nothing.</summary>
 public sealed class RawImage : Graphic
 {
     public RawImage() => BlocksTouches = true;

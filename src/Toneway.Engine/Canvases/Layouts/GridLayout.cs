@@ -1,6 +1,6 @@
 namespace Toneway.Engine.Canvases;
 
-/// <summary>Gives its children cells of one size, row by row. Without a fixed count a row holds as many as fit.</summary>
+/// <summary>Gives its children cells of one size, row by row. Unless told, a row holds as many as fit.</summary>
 public class GridLayout : GroupLayout
 {
     public Vector2 CellSize { get; set => Change(ref field, value); } = new(100, 100);

@@ -6,7 +6,7 @@ public abstract class Layout : CanvasComponent
     // A parent that resizes a child can change what the child's own layout needs, and that again the parent's.
     private const int MAX_PASSES = 4;
 
-    /// <summary>Lays out a tree at once, visible or not, for code that must read the result in the same frame.</summary>
+    /// <summary>Lays out a tree at once, visible or not, for code that needs the result in this frame.</summary>
     public static void Rebuild(Transform root) => Settle(root, visibleOnly: false);
 
     internal static void Settle(Transform root, bool visibleOnly)

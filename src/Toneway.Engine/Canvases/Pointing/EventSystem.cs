@@ -64,7 +64,7 @@ public sealed class EventSystem : Component
         return null;
     }
 
-    /// <summary>All above the object under the pointer are hovered, but for a control that holds a nearer one.</summary>
+    /// <summary>Hover reaches every ancestor of what is under the pointer, but only the nearest control.</summary>
     private static bool IsHoveredFrom(SceneObject? under, SceneObject node) =>
         under is not null
         && under.Transform.IsWithin(node.Transform)

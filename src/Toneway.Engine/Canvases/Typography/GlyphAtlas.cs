@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Toneway.Engine.Canvases;
 
-/// <summary>The one texture that all texts draw from. Glyphs are added as needed; when full, it starts afresh.</summary>
+/// <summary>The texture that all texts share. Glyphs are added as needed; when full, it starts afresh.</summary>
 internal static class GlyphAtlas
 {
     private const int SMALLEST_SIDE = 1024;
@@ -21,7 +21,7 @@ internal static class GlyphAtlas
     /// <summary>Changes whenever the slots handed out before have become worthless.</summary>
     public static int Generation { get; private set; }
 
-    /// <summary>Drops the glyphs once the window has another size, so that they are made again for its pixels.</summary>
+    /// <summary>Drops the glyphs once the window has another size, to have them made for its pixels.</summary>
     public static void FollowScreen()
     {
         if (_pixelWidth != Screen.PixelWidth)

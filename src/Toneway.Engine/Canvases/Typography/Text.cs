@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Toneway.Engine.Canvases;
 
-/// <summary>Writes a text in its rectangle. Sizes are in canvas units; the glyphs are made for the real pixels.</summary>
+/// <summary>Writes a text in its rectangle. Sizes are in canvas units; glyphs are made for real pixels.</summary>
 public class Text : Graphic, IPreferredSize
 {
     private const int LONGEST_NUMBER = 20;

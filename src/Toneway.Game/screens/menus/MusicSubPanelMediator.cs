@@ -6,7 +6,7 @@ public sealed class MusicSubPanelMediator : UISubPanel
     private const int NEW_SONG_COUNT = 10;
 
     private MusicSubPanel _ui = null!;
-    private List<MusicInfo> _musicInfos = [];
+    private List<MusicInfo> musicInfos = [];
     private ListMode _listMode;
 
     public enum ListMode
@@ -85,12 +85,12 @@ public sealed class MusicSubPanelMediator : UISubPanel
         }
 
         _listMode = mode;
-        _musicInfos = GetMatchMusicInfos(mode);
-        SongList.BindItemsRenderHandle<SongItemInMusicMediator>(OnListRefresh, _musicInfos.Count);
+        musicInfos = GetMatchMusicInfos(mode);
+        SongList.BindItemsRenderHandle<SongItemInMusicMediator>(OnListRefresh, musicInfos.Count);
         WhenListModeChanged();
     }
 
-    private void OnListRefresh(int index, UIComponent com) => ((SongItemInMusicMediator)com).SetCom(_musicInfos[index]);
+    private void OnListRefresh(int index, UIComponent com) => ((SongItemInMusicMediator)com).SetCom(musicInfos[index]);
 
     private void WhenListModeChanged()
     {

@@ -1,13 +1,13 @@
 namespace Toneway.Game.Screens;
 
-/// <summary>Places the carousel's three cards, and shows the name and best result of the song nearest the middle.</summary>
+/// <summary>Places the carousel's three cards, and names the song nearest the middle with its best result.</summary>
 public sealed class RecommendCoverAnimation : Component, IBuildBind<RecommendSubPanel>
 {
     private RecommendSubPanel _ui = null!;
     private RecommendCover _coverCurrent = null!;
     private RecommendCover _coverNext = null!;
     private RecommendCover _coverLast = null!;
-    private string? _nameMusicId;
+    private string? nameMusicId;
 
     /// <summary>The scroll value of one step from song to song.</summary>
     public static float CoverScrollSize => 700;
@@ -52,7 +52,7 @@ public sealed class RecommendCoverAnimation : Component, IBuildBind<RecommendSub
 
     public void LoadSongInfo(string musicId)
     {
-        if (musicId == _nameMusicId)
+        if (musicId == nameMusicId)
         {
             return;
         }
@@ -64,7 +64,7 @@ public sealed class RecommendCoverAnimation : Component, IBuildBind<RecommendSub
             LanguageManager.Instance.GetValueToFormat(1000010, song.musicName, song.singerName);
         _ui.m_TxtScore.SetNumber(record.Score);
         SongOffers.ShowGrade(record, _ui.m_Grade_ImageSelector, _ui.m_Grade_CanvasGroup);
-        _nameMusicId = musicId;
+        nameMusicId = musicId;
     }
 
     /// <summary>Fades the song's details out towards the middle of a step and in again after it.</summary>
@@ -77,7 +77,7 @@ public sealed class RecommendCoverAnimation : Component, IBuildBind<RecommendSub
         _coverCurrent.ClearCache();
         _coverNext.ClearCache();
         _coverLast.ClearCache();
-        _nameMusicId = null;
+        nameMusicId = null;
     }
 
     private static RecommendCover AddCover(CanvasGroup card, RawImage picture, RectTransform loadingMark)

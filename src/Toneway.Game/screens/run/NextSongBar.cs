@@ -3,14 +3,13 @@ namespace Toneway.Game.Screens;
 /// <summary>The bar of the result screen that offers the next song and plays its preview.</summary>
 internal sealed class NextSongBar(WinFailPanel ui)
 {
-    private const string COVER_DEFAULT = "cover_default";
     private const float SECONDS_A_TURN = 5;
     private const float NAME_SPEED = 100;
     private const float LIKE_POP_TIME = 0.1f;
 
+    private readonly CoverPicture _cover = new(ui.m_ImgCDCover, ui.m_LoadingCoverTips.Owner);
     private MusicInfo _nextMusicInfo = null!;
     private MusicData _nextMusicData = null!;
-    private ActionHandler<Texture>? _loadDoneHandler;
     private Tween? _slide;
     private Tween? _musicRollSeq;
     private Tween? _cdRotate;
@@ -29,7 +28,7 @@ internal sealed class NextSongBar(WinFailPanel ui)
         ui.m_MusicGrade_ImageSelector.SetSprite(ResultTally.GradeIndex(_nextMusicData.TpRatio));
         ui.m_ImgLike.Owner.SetActive(_nextMusicData.IsLike);
         StandStill();
-        RequestCover(musicId);
+        _cover.Show(musicId);
         Player.OnMusicPlayingStateChanged -= OnPreviewChanged;
         Player.OnMusicPlayingStateChanged += OnPreviewChanged;
     }
@@ -55,9 +54,7 @@ internal sealed class NextSongBar(WinFailPanel ui)
     {
         _slide?.Kill();
         StandStill();
-        _loadDoneHandler?.Clear();
-        ui.m_ImgCDCover.Texture = null;
-        ui.m_LoadingCoverTips.Owner.SetActive(false);
+        _cover.Clear();
         Player.OnMusicPlayingStateChanged -= OnPreviewChanged;
     }
 
@@ -70,20 +67,6 @@ internal sealed class NextSongBar(WinFailPanel ui)
         {
             ui.m_ImgLike.Pop(LIKE_POP_TIME);
         }
-    }
-
-    private void RequestCover(string musicId)
-    {
-        // The default goes on first: a cover that is already in memory arrives before the request returns.
-        ui.m_ImgCDCover.Texture = DynamicTextures.GetTexture(COVER_DEFAULT);
-        ui.m_LoadingCoverTips.Owner.SetActive(true);
-        _loadDoneHandler?.Clear();
-        _loadDoneHandler = new ActionHandler<Texture>(cover =>
-        {
-            ui.m_ImgCDCover.Texture = cover;
-            ui.m_LoadingCoverTips.Owner.SetActive(false);
-        });
-        CoverIcons.Instance.LoadTextureAsync(MusicCenter.Instance.GetCoverInfo(musicId), _loadDoneHandler);
     }
 
     private void OnPreviewChanged(BgmMusicPlayer player)

@@ -3,7 +3,8 @@ using System.Collections;
 namespace Corvane.UI;
 
 /// <summary>Fills an element of a loop list with an item of its data.</summary>
-public delegate void UpdateLoopElementDelegate(UILoopListElement element, int elementIndex, int dataIndex, object? item);
+public delegate void UpdateLoopElementDelegate(
+    UILoopListElement element, int elementIndex, int dataIndex, object? item);
 
 /// <summary>An endless list on a scroll view's content: a few elements show the data round and round.</summary>
 public sealed partial class UILoopList : CanvasComponent

@@ -3,10 +3,10 @@ namespace Corvane.UI;
 /// <summary>The button of every view: its tint goes to all the graphics on and below it, captions included.</summary>
 public class MultiImageButton : Button
 {
-    private List<Graphic>? _graphics;
+    private List<Graphic>? m_graphics;
 
     protected virtual IEnumerable<Graphic> TintedGraphics =>
-        _graphics ??= Owner.GetAllInChildren<Graphic>(includeInactive: false);
+        m_graphics ??= Owner.GetAllInChildren<Graphic>(includeInactive: false);
 
     protected override void ShowState(ControlState state, bool immediately)
     {

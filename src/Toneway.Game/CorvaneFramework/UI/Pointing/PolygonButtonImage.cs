@@ -3,10 +3,10 @@ namespace Corvane.UI;
 /// <summary>Draws nothing, and takes only the touches that fall inside the polygon on its object.</summary>
 public sealed class PolygonButtonImage : Image
 {
-    private PolygonArea? _areaPolygon;
+    private PolygonArea? areaPolygon;
 
     private PolygonArea AreaPolygon =>
-        Exists(_areaPolygon) ? _areaPolygon : _areaPolygon = Owner.Require<PolygonArea>();
+        Exists(areaPolygon) ? areaPolygon : areaPolygon = Owner.Require<PolygonArea>();
 
     public override bool IsHitAt(Vector2 screenPoint) => AreaPolygon.Contains(screenPoint);
 

@@ -3,7 +3,7 @@ namespace Corvane.UI;
 /// <summary>Swings a graphic between two colours. Its owner calls <see cref="Update"/> every frame.</summary>
 public abstract class FlashGraphic(Graphic graphic, Color colorPrimitive, Color colorChange, float flashTime)
 {
-    private int _dirFlag = 1;
+    private int dirFlag = 1;
     private bool _isNeedFlash;
     private float _curFlashLerpTime;
 
@@ -35,11 +35,11 @@ public abstract class FlashGraphic(Graphic graphic, Color colorPrimitive, Color 
 
         _curFlashLerpTime += Time.Delta;
         var progress = _curFlashLerpTime / flashTime;
-        graphic.Color = Color.Lerp(graphic.Color, _dirFlag == 1 ? colorChange : colorPrimitive, progress);
+        graphic.Color = Color.Lerp(graphic.Color, dirFlag == 1 ? colorChange : colorPrimitive, progress);
         if (progress >= 1)
         {
             _curFlashLerpTime = 0;
-            _dirFlag = -_dirFlag;
+            dirFlag = -dirFlag;
         }
     }
 }

@@ -30,7 +30,8 @@ public sealed class MaskMovingText : Component
     private float NextX()
     {
         var reach = (MaskRectTransform.Size.X + RectTransform.Size.X) / 2;
-        var (left, right) = (MaskRectTransform.AnchoredPosition.X - reach, MaskRectTransform.AnchoredPosition.X + reach);
+        var middle = MaskRectTransform.AnchoredPosition.X;
+        var (left, right) = (middle - reach, middle + reach);
         var x = RectTransform.AnchoredPosition.X + (IsMovingRight ? Speed : -Speed) * Time.Delta;
         if (IsMovingRight)
         {

@@ -3,7 +3,7 @@ namespace Toneway.Game.Screens;
 /// <summary>A picture that shows one song's cover after another. A cover that arrives too late is dropped.</summary>
 public sealed class CoverPicture(RawImage picture, SceneObject? loadingMark = null)
 {
-    public const string DEFAULT_COVER = "cover_default";
+    private const string DEFAULT_COVER = "cover_default";
 
     private ActionHandler<Texture>? _coverLoadHandler;
 
@@ -21,6 +21,7 @@ public sealed class CoverPicture(RawImage picture, SceneObject? loadingMark = nu
     {
         _coverLoadHandler?.Clear();
         picture.Texture = null;
+        loadingMark?.SetActive(false);
     }
 
     private void Receive(Texture cover)
