@@ -60,9 +60,10 @@ public sealed class PointerTests
     [Fact]
     public void A_button_tints_all_below_it_but_not_while_an_inner_one_is_hovered() => Sandbox.Run(() => Use(sketch =>
     {
-        var button = sketch.Button("Outer", []).Require<Button>();
-        var caption = sketch.Node("Caption", 50, 50, button.Owner).Add<Text>();
-        sketch.Button("Inner", [], button.Owner, new Vector2(300, 0));
+        var outer = sketch.Node("Outer", 200, 100);
+        var caption = sketch.Node("Caption", 50, 50, outer).Add<Text>();
+        sketch.Button("Inner", [], outer, new Vector2(300, 0));
+        var button = outer.Add(new MultiImageButton { Target = outer.Add<Image>() });
         Time.Scale = 0;
 
         sketch.Host.Press(At(0, 0));
