@@ -9,7 +9,7 @@ internal static class NoticeTemplates
             .Fade("", (0, 0), (0.12f, 1), (1.7f, 1), (2, 0))
             .Scale("", (0, 0.85f), (0.25f, 1, Ease.OutBack))
             .AnchoredPosition(
-                "", (0, new(0, 380)), (0.25f, new(0, 440), Ease.OutCubic), (1.7f, new(0, 440)), (2, new(0, 480)));
+                "", (0, new(0, 490)), (0.25f, new(0, 550), Ease.OutCubic), (1.7f, new(0, 550)), (2, new(0, 590)));
         return Kit.Panel("MessagePanel",
             Kit.Group("MessaageItem",
                 Kit.Picture("Backing", "panels/slab-solid").Stretched().Tinted(Palette.Night),

@@ -98,15 +98,15 @@ internal static class ResultTemplate
 
     private static SceneObject NextSong()
     {
-        const float TEXT_LEFT = 228;
-        var name = Kit.Text("TxtNexSongName", TextStyle.Heading with { Size = 38 })
+        const float TEXT_LEFT = 220;
+        var name = Kit.Text("TxtNexSongName", TextStyle.Heading with { Size = 36 })
             .Pivoted(0, 0.5f).Aligned(Alignment.Left).With(new SelfSizing { Width = true })
             .Adjust<Text>(text => text.MinFontSize = 0);
         return Kit.Picture("MusicBar", "panels/card").Sized(WIDTH, 228).Holding(
             Disc().AtLeft(36),
             Kit.Text("Caption", TextStyle.Caption with { Color = Palette.Cyan, Spacing = 2 }, width: 400)
                 .AtLeft(TEXT_LEFT, y: 58).Aligned(Alignment.Left).Translated(1011103),
-            Kit.Clip("MaskNextSongName", cornerRadius: 0, name).Sized(636, 64).AtLeft(TEXT_LEFT, y: 2),
+            Kit.Clip("MaskNextSongName", cornerRadius: 0, name).Sized(660, 64).AtLeft(TEXT_LEFT, y: 2),
             Kit.Group("ImgScorebg",
                 Kit.Icon("Icon", "trophy", 36).AtLeft(0).Tinted(Palette.Gold),
                 Kit.Caption("TxtNextScoreNum", width: 120).AtLeft(50).Aligned(Alignment.Left))
@@ -115,7 +115,7 @@ internal static class ResultTemplate
             Kit.Group("BtnLike",
                 Kit.Icon("Outline", "heart", 64).Tinted(Palette.Ice),
                 Kit.Icon("ImgLike", "heart-filled", 66).Tinted(Palette.Magenta))
-            .Sized(112).AtRight(32).AsButton());
+            .Sized(112).AtRight(20).AsButton());
     }
 
     private static SceneObject Disc() =>

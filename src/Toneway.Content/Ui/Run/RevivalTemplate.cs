@@ -9,7 +9,7 @@ internal static class RevivalTemplate
 
     public static SceneObject Build() => Kit.Panel("RevivalPanel",
         Kit.Scrim("bacoground"),
-        Kit.Text("TxtTitle", TextStyle.Title with { Size = 88 }, width: 984).At(0, 580).Glowing(Palette.Magenta),
+        Kit.Text("TxtTitle", TextStyle.Title with { Size = 88 }, width: 984).At(0, 580).Glowing(Palette.Violet),
         Bar("line1", Palette.Magenta).Turned(BAR_SLOPE),
         Bar("line2", Palette.Blue).Turned(-BAR_SLOPE),
         Kit.Particles("FxParticle1", Glitter.Shockwave(820, Palette.Cyan)).At(0, DISC_Y),

@@ -7,6 +7,9 @@ namespace Toneway.Engine.Canvases;
 /// <summary>A font's spacing corrections for pairs of letters, each worked out once.</summary>
 internal sealed class Kerning
 {
+    // A bracket that opens straight after a word, as in "Song(Singer)", is hard to read without some air.
+    private const float BEFORE_BRACKET = 0.26f;
+
     private readonly Dictionary<(int, int), float> _pairs = [];
     private readonly Buffer _buffer = new();
     private readonly Font _font;
@@ -23,6 +26,11 @@ internal sealed class Kerning
     /// <summary>The correction in ems. Digits get none, so that a counter does not shiver.</summary>
     public float Between(int first, int second)
     {
+        if (second == '(' && first != ' ')
+        {
+            return BEFORE_BRACKET;
+        }
+
         if (IsDigit(first) || IsDigit(second))
         {
             return 0;
