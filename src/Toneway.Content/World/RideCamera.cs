@@ -9,7 +9,7 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Fini
     private const float SWING_SECONDS = 1.3f;
     private const float HIGH_MODE_DEGREES = 4;
     private const float WIDENING_SECONDS = 0.4f;
-    private const float WIDEST_LAG = 1.9f;
+    private const float WIDEST_LAG = 1.55f;
     private const float JUMP_CATCH_UP = 0.7f;
 
     private static readonly Shot _waiting = new(new Vector3(1.25f, 2.4f, -4.9f), new Vector3(7, -8.5f, 0), 74);

@@ -21,8 +21,8 @@ internal static class SkyPainter
             Stars(easel, random);
             Moon(easel, x: 1105, y: 545, radius: 78);
             Clouds(easel, random);
-            Skyline(easel, random, tallest: 88, Violet.Brighten(0.5f).WithAlpha(0.42f), windows: 0);
-            Skyline(easel, random, tallest: 58, Dusk.WithAlpha(0.62f), windows: 0.3f);
+            Skyline(easel, random, tallest: 88, Violet.Brighten(0.5f).WithAlpha(0.26f), windows: 0);
+            Skyline(easel, random, tallest: 58, Dusk.WithAlpha(0.32f), windows: 0.3f);
 
             // The skyline stands in the haze, which must be bare at the horizon for the far buildings to rise from.
             var haze = Ink.Downwards(HORIZON - HAZE_HEIGHT, HORIZON - 1, Color.Clear, Color.Black);

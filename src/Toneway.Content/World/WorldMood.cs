@@ -17,10 +17,10 @@ public sealed class WorldMood : Component
         Light: Color.Hex(0xC4D2FF));
 
     private static readonly Air _high = new(
-        Haze: Color.Hex(0xB41E4A),
-        Horizon: Color.Hex(0x3A4200),
+        Haze: Color.Hex(0x961442),
+        Horizon: Color.Hex(0x3C2A00),
         Upper: Color.Hex(0x12021E),
-        Streets: Color.Hex(0x38062E),
+        Streets: Color.Hex(0x2C0530),
         Light: Color.Hex(0xFFD2BC));
 
     private readonly BeatFollower _beat = new();
