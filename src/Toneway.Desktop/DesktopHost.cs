@@ -28,6 +28,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
+
+        // The first drawing takes long to get going, so the icon is begun while the window opens.
+        var icon = Task.Run(() => Pictures.Decode(ICON, File.ReadAllBytes(Path.Combine(AssetFolder, ICON))));
         _window = new GameWindow(options.Title, options.Size);
         EngineLoop.Start(this, _window.Picture.Width, _window.Picture.Height);
 
@@ -38,7 +41,7 @@ public sealed class DesktopHost : IHost, IDisposable
         _pacer = new FramePacer(_window, !abilities.IsSoftware);
         _audio = new AudioDevice(_clock);
         _controllers = new Controllers();
-        ShowIcon().Forget();
+        ShowIcon(icon).Forget();
     }
 
     public string DataFolder => _options.DataFolder;
@@ -126,10 +129,9 @@ public sealed class DesktopHost : IHost, IDisposable
         _events.RequestClose();
     }
 
-    private async Task ShowIcon()
+    private async Task ShowIcon(Task<Texture> painting)
     {
-        var path = Path.Combine(AssetFolder, ICON);
-        using var icon = await Background.Run(() => Pictures.Decode(ICON, File.ReadAllBytes(path)));
+        using var icon = await painting;
         _window.SetIcon(icon);
     }
 }

@@ -21,6 +21,9 @@ public enum Flare
     /// <summary>The same all the way up: a strip of any length.</summary>
     Band,
 
+    /// <summary>The halo round a light tone's pad.</summary>
+    Pad,
+
     /// <summary>A warning sign.</summary>
     Cross,
 }

@@ -102,6 +102,10 @@ public static class FlareAtlas
             case Flare.Band:
                 Strip(easel);
                 break;
+            case Flare.Pad:
+                easel.Path("M50 11L78 26V78L50 89L22 78V26Z", new Ink(_hue).Blurred(7));
+                easel.Path("M50 11L78 26V78L50 89L22 78V26Z", Ink.Line(_core.WithAlpha(0.5f), 2.5f).Blurred(1));
+                break;
             case Flare.Cross:
                 easel.Path("M50 6L94 50L50 94L6 50Z", Color.Black.WithAlpha(0.9f));
                 easel.Path("M50 6L94 50L50 94L6 50Z", Ink.Line(_hue, 6).Glowing(2));

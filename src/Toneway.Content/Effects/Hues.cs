@@ -10,7 +10,7 @@ public sealed record Hues(string Name, Color Main, Color Deep, Color Accent, Col
 {
     public static Hues Blue { get; } = new("Blue", Color.Hex(0x00D8FF), Palette.Blue, Palette.Magenta, Color.White);
 
-    public static Hues Red { get; } = new("Red", Color.Hex(0xFF7A14), Palette.Red, Palette.Yellow, Color.Hex(0xFFF8C0));
+    public static Hues Red { get; } = new("Red", Color.Hex(0xFFB41E), Palette.Red, Palette.Orange, Color.White);
 
     /// <summary>Obstacles alone are green, so that neither mode can hide one.</summary>
     public static Color Hazard { get; } = Color.Hex(0x6BFF1E);

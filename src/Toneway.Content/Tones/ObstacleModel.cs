@@ -49,7 +49,7 @@ internal static class ObstacleModel
         };
         var block = Shapes.Box(BLOCK, BLOCK, 0.6f)
             .Textured(p => new Vector2(p.X, p.Y) / BLOCK + new Vector2(0.5f))
-            .Mapped(vertex => vertex with { Color = Color.White.Brighten(vertex.Normal.Z < -0.5f ? 1 : 0.55f) })
+            .Mapped(vertex => MathF.Abs(vertex.Normal.Z) > 0.5f ? vertex : Side(vertex))
             .ToMesh("Obstacle_Block");
         for (var index = 0; index < COLUMNS * ROWS; index++)
         {
@@ -58,11 +58,15 @@ internal static class ObstacleModel
         }
 
         var steel = new Material("Obstacle_Post", "Lit");
-        var post = (Shapes.SideExtrusion(Profile.Of((-0.8f, -1), (-0.3f, 0.9f), (0.3f, 0.9f), (0.8f, -1)), 0.22f).Painted(Palette.Steel)
+        var post = (Shapes.SideExtrusion(Profile.Of((-0.8f, -1), (-0.3f, 0.9f), (0.3f, 0.9f), (0.8f, -1)), 0.22f).Painted(Paint.Neon(Hues.Hazard.Brighten(0.4f), 0.6f))
             + Shapes.Cone(0.2f, 0.12f, 0.34f, 5).Moved(0, 1.07f, 0).Painted(Paint.Neon(Hues.Hazard, 1.5f))).ToMesh("Obstacle_Post");
         yield return new Piece("LeftPost", post, steel, new Vector3(-POST_X, 1, AHEAD));
         yield return new Piece("RightPost", post, steel, new Vector3(POST_X, 1, AHEAD));
     }
+
+    /// <summary>The sides of a block are plain green, so that it still shines as it tumbles.</summary>
+    private static Vertex Side(Vertex vertex) =>
+        vertex with { Uv = new Vector2(0.6f, 0.4f), Color = Color.White.Brighten(vertex.Normal.Y != 0 ? 0.85f : 0.6f) };
 
     private static Shape Warning() =>
         Flare.Cross.Standing(2.4f, 2.4f).Moved(0, 3, AHEAD).Painted(Neon.Beacon(1))

@@ -17,19 +17,20 @@ internal static class ToneModels
     /// <summary>A long pad as wide as a hit may be, under a gem and a beam.</summary>
     public static Template Light(string name)
     {
-        var outline = Profile.Of((0, 6), (0.78f, 4), (0.78f, -3), (0, -4.5f)).Mirrored();
-        var rim = Shapes.Loft([outline.AtY(0), outline.Inset(0.06f).AtY(0.2f)]).Painted(p => Neon.Lit(p.Y > 0 ? 1 : 0.8f));
-        var core = Shapes.Plate(outline.Inset(0.4f)).Turned(90, 0, 0).Moved(0, 0.24f, 0).Painted(_hot);
+        var outline = Profile.Of((0, 6), (0.7f, 4), (0.7f, -3), (0, -4.5f)).Mirrored();
+        var spine = outline.Scaled(0.16f, 0.62f);
 
-        // Tones in the air are seen from below.
-        var underside = core.InsideOut().Moved(0, -0.28f, 0);
+        // A lens, hottest along its middle above and below: tones in the air are seen from underneath.
+        var pad = Shapes.Loft(spine.AtY(-0.1f), outline.AtY(0.1f), spine.AtY(0.3f))
+            .Painted(p => MathF.Abs(p.Y - 0.1f) > 0.1f ? Neon.Lit(1.1f, 1.1f) : Neon.Lit(0.75f));
         var gem = Shapes.Lathe(Profile.Of((0, -0.85f), (0.6f, 0), (0, 0.85f)), 4)
             .Flat()
             .Mapped(vertex => vertex with { Surface = new Vector2(0, Facet(vertex.Normal)) })
             .Moved(0, 1.3f, 0);
         var light = Flare.Beam.Standing(2.4f, 8).Moved(0, 4, 0.6f).Painted(Neon.Beacon(1))
-            + Flare.Glow.Standing(4, 4).Moved(0, 1.3f, 0.7f).Painted(Neon.Beacon(0.6f));
-        return Model(name, rim + core + underside + gem, light, new Vector2(5.5f, 20));
+            + Flare.Glow.Standing(4, 4).Moved(0, 1.3f, 0.7f).Painted(Neon.Beacon(0.6f))
+            + Flare.Pad.Lying(2.5f, 13.5f).Moved(0, 0.13f, 0.75f).Painted(Neon.Lasting(0.9f));
+        return Model(name, pad + gem, light, new Vector2(5.5f, 20));
     }
 
     /// <summary>A bar across the road between two posts, with light rising from it.</summary>

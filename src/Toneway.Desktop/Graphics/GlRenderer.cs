@@ -25,7 +25,7 @@ internal sealed class GlRenderer
         _abilities = abilities;
         _shaders = new ShaderLibrary(gl, Path.Combine(App.Host.AssetFolder, "shaders"), abilities.Samples);
         _meshes = new(_ => new MeshBuffers(gl), _ => false);
-        _images = new(texture => new TextureImage(gl, texture.Repeats, texture.HasMipmaps), IsDisposed);
+        _images = new(texture => new TextureImage(gl, texture.Repeats), IsDisposed);
         _targets = new(texture => new Framebuffer(gl, abilities.SamplesFor(texture)), IsDisposed);
         _picture = new Framebuffer(gl, abilities.Samples);
         _instances = gl.GenBuffer();

@@ -12,7 +12,7 @@ internal sealed unsafe class TextureImage : IDisposable
     private readonly GL _gl;
     private int _version = -1;
 
-    public TextureImage(GL gl, bool repeats = false, bool hasMipmaps = false)
+    public TextureImage(GL gl, bool repeats = false)
     {
         _gl = gl;
         Handle = gl.GenTexture();
@@ -22,12 +22,9 @@ internal sealed unsafe class TextureImage : IDisposable
         Set(TextureParameterName.TextureWrapT, wrap);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        HasMipmaps = hasMipmaps;
     }
 
     public uint Handle { get; }
-
-    private bool HasMipmaps { get; }
 
     /// <summary>Binds the image to the active unit, uploading the texture's pixels if they have changed.</summary>
     public void Bind(Texture texture, Abilities abilities)
@@ -40,7 +37,8 @@ internal sealed unsafe class TextureImage : IDisposable
 
         _version = texture.Version;
         Upload(texture);
-        if (HasMipmaps)
+        texture.ForgetPixels();
+        if (texture.HasMipmaps)
         {
             _gl.GenerateMipmap(TextureTarget.Texture2D);
             Set(TextureParameterName.TextureMinFilter, abilities.MipmapFilter);

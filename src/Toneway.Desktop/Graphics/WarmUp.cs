@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Toneway.Desktop.Graphics;
 
@@ -8,27 +9,31 @@ namespace Toneway.Desktop.Graphics;
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
+    // Enough to keep every core busy, without holding all the game's pixels twice.
+    private const int TEXTURES_AT_ONCE = 32;
+
     private readonly GlRenderer _renderer;
-    private readonly ConcurrentQueue<Texture> _textures = new();
-    private readonly ConcurrentQueue<Material> _materials = new();
+    private readonly int _mainThread = Environment.CurrentManagedThreadId;
+    private readonly List<Texture> _textures = [];
+    private readonly List<Material> _materials = [];
     private readonly RenderTexture _scratch = new(1, 1, hasDepth: true);
     private readonly Mesh _speck = new("Speck", [default], [0, 0, 0]);
 
     public WarmUp(GlRenderer renderer)
     {
         _renderer = renderer;
-        Texture.AwaitsPainting += _textures.Enqueue;
-        Material.Created += _materials.Enqueue;
+        Texture.AwaitsPainting += Note;
+        Material.Created += Note;
     }
 
     public void Run()
     {
-        if (!_textures.IsEmpty)
+        if (_textures.Count > 0)
         {
             PrepareTextures();
         }
 
-        if (!_materials.IsEmpty)
+        if (_materials.Count > 0)
         {
             PrepareMaterials();
         }
@@ -36,23 +41,35 @@ internal sealed class WarmUp : IDisposable
 
     public void Dispose()
     {
-        Texture.AwaitsPainting -= _textures.Enqueue;
-        Material.Created -= _materials.Enqueue;
+        Texture.AwaitsPainting -= Note;
+        Material.Created -= Note;
     }
 
-    private static IEnumerable<T> Drain<T>(ConcurrentQueue<T> queue)
+    private void Note(Texture texture) => Note(_textures, texture);
+
+    private void Note(Material material) => Note(_materials, material);
+
+    // What another thread makes may still be in the making.
+    private void Note<T>(List<T> fresh, T item)
     {
-        while (queue.TryDequeue(out var item))
+        if (Environment.CurrentManagedThreadId == _mainThread)
         {
-            yield return item;
+            fresh.Add(item);
         }
     }
 
     private void PrepareTextures()
     {
-        var textures = Drain(_textures).Where(texture => !texture.IsDisposed).ToList();
-        Parallel.ForEach(Partitioner.Create(textures, loadBalance: true), texture => _ = texture.Pixels);
-        textures.ForEach(_renderer.Upload);
+        var batches = _textures.Where(texture => !texture.IsDisposed).Chunk(TEXTURES_AT_ONCE).ToList();
+        _textures.Clear();
+        foreach (var batch in batches)
+        {
+            Parallel.ForEach(Partitioner.Create(batch, loadBalance: true), texture => _ = texture.Pixels);
+            Array.ForEach(batch, _renderer.Upload);
+        }
+
+        SKGraphics.PurgeResourceCache();
+        NativeHeap.Trim();
     }
 
     // Drivers finish compiling only when they see a shader together with its drawing state, so each is really drawn.
@@ -60,11 +77,8 @@ internal sealed class WarmUp : IDisposable
     {
         var list = new DrawList();
         list.BeginPass(_scratch, null, Matrix4x4.Identity, Matrix4x4.Identity, usesDepth: true);
-        foreach (var material in Drain(_materials))
-        {
-            list.Add(_speck, material, Instance.Identity);
-        }
-
+        _materials.ForEach(material => list.Add(_speck, material, Instance.Identity));
+        _materials.Clear();
         _renderer.Draw(list);
     }
 }

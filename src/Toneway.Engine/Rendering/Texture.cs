@@ -9,7 +9,6 @@ namespace Toneway.Engine.Rendering;
 public class Texture : IDisposable
 {
     private readonly Action<SKCanvas>? _paint;
-    private object? _paintLock;
     private SKBitmap? _pixels;
 
     /// <param name="paint">Paints the picture, on any thread.</param>
@@ -37,23 +36,40 @@ public class Texture : IDisposable
 
     public bool HasMipmaps { get; init; } = true;
 
+    /// <summary>True for a painted texture that is drawn into afterwards, and so could not be painted again.</summary>
+    public bool IsDrawnInto { get; init; }
+
     public bool IsDisposed { get; private set; }
 
     /// <summary>Counts changes, so that the host knows when to upload again.</summary>
     public int Version { get; private set; }
 
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
-    public SKBitmap Pixels => _pixels ?? LazyInitializer.EnsureInitialized(ref _pixels, ref _paintLock, Paint);
+    public SKBitmap Pixels => _pixels ??= Paint();
 
     /// <summary>Call after drawing into <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
 
+    /// <summary>For a host that has its own copy: frees the pixels if they can be painted again.</summary>
+    public void ForgetPixels()
+    {
+        if (_paint is not null && !IsDrawnInto)
+        {
+            FreePixels();
+        }
+    }
+
     public void Dispose()
     {
         IsDisposed = true;
+        FreePixels();
+        GC.SuppressFinalize(this);
+    }
+
+    private void FreePixels()
+    {
         _pixels?.Dispose();
         _pixels = null;
-        GC.SuppressFinalize(this);
     }
 
     private SKBitmap Paint()

@@ -8,6 +8,8 @@ public static class Art
     /// <summary>Panels and buttons keep this much clear around them for their glow.</summary>
     public const float GLOW_MARGIN = 12;
 
+    private const float ENLARGEMENT = 1.4f;
+
     // Left, bottom, right and top margins that never stretch. Slanted shapes have none above or below, so that
     // their sides stay straight at any height.
     private static readonly Dictionary<string, Vector4> _borders = new()
@@ -54,9 +56,9 @@ public static class Art
 
     private static Sprite Read(string name)
     {
-        // Backdrops are painted for the window's real pixels; the rest are small and may be shown enlarged.
+        // Backdrops are painted for the window's real pixels; the rest may be shown somewhat enlarged.
         var isBackdrop = name.StartsWith("backdrops/", StringComparison.Ordinal);
-        var scale = isBackdrop ? Screen.PixelsPerUnit : MathF.Max(1, Screen.PixelsPerUnit);
+        var scale = MathF.Max(Screen.PixelsPerUnit, isBackdrop ? 0 : MathF.Min(1, Screen.PixelsPerUnit * ENLARGEMENT));
         var texture = Pictures.FromSvg(name, File.ReadAllBytes(AssetStore.PathOf($"art/{name}.svg")), scale);
         return new Sprite(texture)
         {

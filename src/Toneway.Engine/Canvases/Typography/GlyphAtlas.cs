@@ -105,7 +105,8 @@ internal static class GlyphAtlas
         DropStamps();
     }
 
-    private static Texture CreateTexture(int side) => new("Glyphs", side, side, Paint) { HasMipmaps = false };
+    private static Texture CreateTexture(int side) =>
+        new("Glyphs", side, side, Paint) { HasMipmaps = false, IsDrawnInto = true };
 
     private static void Paint(SKCanvas canvas)
     {
