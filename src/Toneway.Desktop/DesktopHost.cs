@@ -57,7 +57,8 @@ public sealed class DesktopHost : IHost, IDisposable
     public int RandomSeed { get; } = Random.Shared.Next();
 
     /// <summary>The shipped songs, and a server on this machine, can be reached without any network.</summary>
-    public bool IsNetworkReachable => Server is null or { IsLoopback: true } || NetworkInterface.GetIsNetworkAvailable();
+    public bool IsNetworkReachable =>
+        Server is null or { IsLoopback: true } || NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>Runs frames until the window is closed or the process is asked to end.</summary>
     public void Run()
@@ -69,7 +70,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Takes input, runs a frame, shows it and waits until the next is due. False once the window is closed.</summary>
+    /// <summary>Runs a frame, shows it and waits until the next is due. False once the window is closed.</summary>
     public bool RunFrame()
     {
         _events.Pump();

@@ -6,11 +6,12 @@ namespace Toneway.Desktop;
 internal static unsafe class NativeHeap
 {
     private static readonly nint _trim =
-        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out var trim)
+        NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, "malloc_trim", out var trim)
             ? trim
             : 0;
 
-    /// <summary>Hands what has been freed back to the system. The GNU C library would keep it; others need no asking.</summary>
+    /// <summary>Hands back to the system what has been freed, which the GNU C library would keep.</summary>
     public static void Trim()
     {
         if (_trim != 0)

@@ -13,7 +13,8 @@ public static class Snapshot
         lock (AppDomain.CurrentDomain)
         {
             using var window = new GlWindow(nameof(Snapshot));
-            var renderer = new GlRenderer(window.Gl, Abilities.Of(window.Gl) with { Samples = Abilities.SMOOTH_SAMPLES });
+            var abilities = Abilities.Of(window.Gl) with { Samples = Abilities.SMOOTH_SAMPLES };
+            var renderer = new GlRenderer(window.Gl, abilities);
             renderer.Draw(EngineLoop.DrawList);
             renderer.SavePng(path);
         }

@@ -2,7 +2,7 @@ using Toneway.Desktop;
 
 namespace Toneway;
 
-/// <summary>Writes the log to standard output and to a file in the data folder, which each start begins afresh.</summary>
+/// <summary>Writes the log to standard output and to a file in the data folder, begun afresh at each start.</summary>
 internal sealed class LogFile : IDisposable
 {
     private const string NAME = "toneway.log";
@@ -16,7 +16,8 @@ internal sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            _file = new FileStream(Path.Combine(folder, NAME), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
+            var path = Path.Combine(folder, NAME);
+            _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -44,7 +44,13 @@ internal static class Options
     };
 
     public static RootCommand Command { get; } =
-        new("Toneway: ride a motorbike along a song. Drag to steer onto the tones.") { _dataFolder, _size, _server, _phone };
+        new("Toneway: ride a motorbike along a song. Drag to steer onto the tones.")
+        {
+            _dataFolder,
+            _size,
+            _server,
+            _phone,
+        };
 
     public static DesktopOptions Desktop(ParseResult line) =>
         new(line.GetRequiredValue(_dataFolder)) { Size = line.GetValue(_size), Server = line.GetValue(_server) };

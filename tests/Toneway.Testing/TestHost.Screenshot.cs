@@ -9,7 +9,7 @@ public sealed partial class TestHost
 
     private readonly DesktopHost? _window;
 
-    /// <summary>Saves the last frame as a PNG of the host's size, drawn by the real renderer. Needs a display.</summary>
+    /// <summary>Saves the last frame as a PNG, drawn by the real renderer. Needs a display.</summary>
     public void Screenshot(string path)
     {
         if (_window is null)

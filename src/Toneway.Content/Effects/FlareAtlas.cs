@@ -10,6 +10,11 @@ public static class FlareAtlas
     private const float SQUARE = 100;
     private const float MARGIN = 0.04f;
 
+    private const string DROP = "M50 10C92 14 70 50 50 96C30 50 8 14 50 10Z";
+    private const string DROP_CORE = "M50 12C64 16 56 44 50 70C44 44 36 16 50 12Z";
+    private const string PAD = "M50 11L78 26V78L50 89L22 78V26Z";
+    private const string SIGN = "M50 6L94 50L50 94L6 50Z";
+
     // The neon shader reads blue as the flare's colour and red as its white-hot core.
     private static readonly Color _hue = new(0, 0, 1);
     private static readonly Color _core = Color.White;
@@ -73,8 +78,8 @@ public static class FlareAtlas
                 easel.Glow(50, 50, 10, 10, _core);
                 break;
             case Flare.Streak:
-                easel.Path("M50 10C92 14 70 50 50 96C30 50 8 14 50 10Z", Ink.Downwards(0, 100, _hue, _hue, _nothing).Blurred(4));
-                easel.Path("M50 12C64 16 56 44 50 70C44 44 36 16 50 12Z", Ink.Downwards(10, 70, _core, _nothing).Blurred(2));
+                easel.Path(DROP, Ink.Downwards(0, 100, _hue, _hue, _nothing).Blurred(4));
+                easel.Path(DROP_CORE, Ink.Downwards(10, 70, _core, _nothing).Blurred(2));
                 break;
             case Flare.Shard:
                 easel.Path("M50 12L74 50L50 88L26 50Z", new Ink(_hue).Glowing(5));
@@ -103,12 +108,12 @@ public static class FlareAtlas
                 Strip(easel);
                 break;
             case Flare.Pad:
-                easel.Path("M50 11L78 26V78L50 89L22 78V26Z", new Ink(_hue).Blurred(7));
-                easel.Path("M50 11L78 26V78L50 89L22 78V26Z", Ink.Line(_core.WithAlpha(0.5f), 2.5f).Blurred(1));
+                easel.Path(PAD, new Ink(_hue).Blurred(7));
+                easel.Path(PAD, Ink.Line(_core.WithAlpha(0.5f), 2.5f).Blurred(1));
                 break;
             case Flare.Cross:
-                easel.Path("M50 6L94 50L50 94L6 50Z", Color.Black.WithAlpha(0.9f));
-                easel.Path("M50 6L94 50L50 94L6 50Z", Ink.Line(_hue, 6).Glowing(2));
+                easel.Path(SIGN, Color.Black.WithAlpha(0.9f));
+                easel.Path(SIGN, Ink.Line(_hue, 6).Glowing(2));
                 easel.Path("M37 37L63 63M63 37L37 63", Ink.Line(_hue, 11).Glowing(2));
                 break;
         }

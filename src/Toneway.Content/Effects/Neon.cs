@@ -3,7 +3,7 @@ namespace Toneway.Content.Effects;
 /// <summary>Materials and paints for the neon shader, which gives a material's colour a white-hot core.</summary>
 public static class Neon
 {
-    /// <summary>A solid thing in a mode's colour.</summary>
+    /// <summary>A solid thing that shines.</summary>
     public static Material Solid(string name, Color color, Color core) =>
         new Material(name, "Neon").Set(Material.COLOR, color).Set("_Core", core);
 
@@ -24,6 +24,6 @@ public static class Neon
     /// <summary>Light that is there at any distance.</summary>
     public static Paint Lasting(float alpha) => new(Color.White.WithAlpha(alpha), 1, 0);
 
-    /// <summary>Light that marks a thing from afar and clears away as it comes close, so as not to hide the next.</summary>
+    /// <summary>Light that marks a thing from afar and clears away close up, so as not to hide the next.</summary>
     public static Paint Beacon(float alpha, float heat = 0) => new(Color.White.WithAlpha(alpha), 0, heat);
 }

@@ -23,7 +23,8 @@ internal static class RoadPlanes
             .Select(column => new Vector3(column * STEP, 0, (line / (LINES - 1f) - 0.5f) * LENGTH))
             .ToArray());
         var sheet = Shapes.Sheet(rows).Textured(p => new Vector2(p.X / (2 * STEP), p.Z / LENGTH) + new Vector2(0.5f));
-        var inner = sheet.Indices.Chunk(3).Where(face => face.All(i => MathF.Abs(sheet.Vertices[i].Position.X) <= STEP));
+        var inner = sheet.Indices.Chunk(3)
+            .Where(face => face.All(i => MathF.Abs(sheet.Vertices[i].Position.X) <= STEP));
         return new Shape(sheet.Vertices, inner.SelectMany(face => face)).ToMesh("RoadFollowPlane");
     }
 
@@ -40,8 +41,8 @@ internal static class RoadPlanes
         {
             var (paint, hues) = Look(type);
             paint(easel, hues);
-            easel.Box(0, 0, WIDTH, 24, Ink.Downwards(0, 24, Color.White, Color.Clear).Erasing());
-            easel.Box(0, HEIGHT - 200, WIDTH, 200, Ink.Downwards(HEIGHT - 200, HEIGHT, Color.Clear, Color.White).Erasing());
+            easel.Wash(Ink.Downwards(0, 24, Color.White, Color.Clear).Erasing());
+            easel.Wash(Ink.Downwards(HEIGHT - 200, HEIGHT, Color.Clear, Color.White).Erasing());
         });
 
     private static (Action<Easel, Hues> Paint, Hues Hues) Look(RoadPlaneTextureType type) => type switch
@@ -58,7 +59,8 @@ internal static class RoadPlanes
     /// <summary>The new mode's colour, welling in from both edges.</summary>
     private static void Flood(Easel easel, Hues hues)
     {
-        Color[] half = [hues.Main.WithAlpha(0), hues.Main, hues.Deep.WithAlpha(0.55f), .. Enumerable.Repeat(hues.Deep.WithAlpha(0.3f), 4)];
+        var middle = Enumerable.Repeat(hues.Deep.WithAlpha(0.3f), 4);
+        Color[] half = [hues.Main.WithAlpha(0), hues.Main, hues.Deep.WithAlpha(0.55f), .. middle];
         easel.Wash(Ink.Linear(0, 0, WIDTH, 0, [.. half, .. half.Reverse()]));
         easel.Wash(Ink.Downwards(0, HEIGHT / 2f, Color.White, Color.Clear).Erasing());
     }

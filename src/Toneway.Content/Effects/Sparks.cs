@@ -16,15 +16,12 @@ internal static class Sparks
 
     private static Material Light => field ??= Neon.Light("Sparks", Color.White, Color.White.Brighten(0.8f));
 
-    private static Material Glare
+    private static Material Glare => field ??= new Material("Glare", "Neon")
     {
-        get
-        {
-            field ??= Light.Copy("Glare");
-            field.TestsDepth = false;
-            return field;
-        }
-    }
+        Blend = Blend.Additive,
+        TestsDepth = false,
+        MainTexture = FlareAtlas.Texture,
+    };
 
     private static Material Haze => field ??= new Material("Smoke", "Neon")
     {
@@ -48,7 +45,8 @@ internal static class Sparks
     };
 
     /// <summary>So many a second, until stopped.</summary>
-    public static ParticleStyle Stream(Flare flare, float rate, float seconds, Color color, Color? secondColor = null) =>
+    public static ParticleStyle Stream(
+        Flare flare, float rate, float seconds, Color color, Color? secondColor = null) =>
         Burst(flare, (int)(rate * seconds) + 4, color, secondColor) with
         {
             Bursts = [],
@@ -59,7 +57,8 @@ internal static class Sparks
         };
 
     /// <summary>One shape that swells and fades.</summary>
-    public static ParticleStyle Pulse(Flare flare, ParticleForm form, Color color, float size, float seconds, float y) =>
+    public static ParticleStyle Pulse(
+        Flare flare, ParticleForm form, Color color, float size, float seconds, float y) =>
         Burst(flare, 1, color) with
         {
             Form = form,

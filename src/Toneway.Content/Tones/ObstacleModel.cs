@@ -2,7 +2,7 @@ using Toneway.Content.Effects;
 
 namespace Toneway.Content.Tones;
 
-/// <summary>A barrier of striped blocks under a warning cross. Every piece is a child that the crash throws away.</summary>
+/// <summary>A barrier of striped blocks under a warning cross. Each piece is a child, for a crash to throw.</summary>
 internal static class ObstacleModel
 {
     private const int COLUMNS = 3;
@@ -15,6 +15,8 @@ internal static class ObstacleModel
     private const float AHEAD = 1.7f;
     private const float FLIGHT_SECONDS = 2.4f;
     private const float GRAVITY = 16;
+
+    private static readonly Vector3 _outOfSight = new(0, -10000, 0);
 
     public static Template Create(string name)
     {
@@ -58,8 +60,10 @@ internal static class ObstacleModel
         }
 
         var steel = new Material("Obstacle_Post", "Lit");
-        var post = (Shapes.SideExtrusion(Profile.Of((-0.8f, -1), (-0.3f, 0.9f), (0.3f, 0.9f), (0.8f, -1)), 0.22f).Painted(Paint.Neon(Hues.Hazard.Brighten(0.4f), 0.6f))
-            + Shapes.Cone(0.2f, 0.12f, 0.34f, 5).Moved(0, 1.07f, 0).Painted(Paint.Neon(Hues.Hazard, 1.5f))).ToMesh("Obstacle_Post");
+        var trestle = Shapes.SideExtrusion(Profile.Of((-0.8f, -1), (-0.3f, 0.9f), (0.3f, 0.9f), (0.8f, -1)), 0.22f)
+            .Painted(Paint.Neon(Hues.Hazard.Brighten(0.4f), 0.6f));
+        var lamp = Shapes.Cone(0.2f, 0.12f, 0.34f, 5).Moved(0, 1.07f, 0).Painted(Paint.Neon(Hues.Hazard, 1.5f));
+        var post = (trestle + lamp).ToMesh("Obstacle_Post");
         yield return new Piece("LeftPost", post, steel, new Vector3(-POST_X, 1, AHEAD));
         yield return new Piece("RightPost", post, steel, new Vector3(POST_X, 1, AHEAD));
     }
@@ -94,16 +98,14 @@ internal static class ObstacleModel
                 .Select(key => FLIGHT_SECONDS * key / KEYS)
                 .Select(t => new Key<Vector3>(t, piece.Place + velocity * t - Vector3.UnitY * (GRAVITY * t * t / 2)));
             var tumble = new Vector3(Between(500, 1100), Between(-500, 500), side * Between(-700, -300));
-            clip.Position(piece.Name, [.. flight, (FLIGHT_SECONDS + 0.01f, OutOfSight)]);
+            clip.Position(piece.Name, [.. flight, (FLIGHT_SECONDS + 0.01f, _outOfSight)]);
             clip.Rotation(piece.Name, (0, Vector3.Zero), (FLIGHT_SECONDS, tumble));
         }
 
-        return clip.Position("Warning", (0, OutOfSight));
+        return clip.Position("Warning", (0, _outOfSight));
 
         float Between(float least, float most) => Maths.Lerp(least, most, random.NextSingle());
     }
-
-    private static Vector3 OutOfSight => new(0, -10000, 0);
 
     private sealed record Piece(string Name, Mesh Mesh, Material Material, Vector3 Place);
 }

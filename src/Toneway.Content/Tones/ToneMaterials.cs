@@ -12,7 +12,8 @@ public sealed class ToneMaterials
         Chevrons = Neon.Solid($"Tone_Chevrons_{hues.Name}", hues.Main, hues.Core)
             .Set(Material.MAIN_TEXTURE, ChevronTexture)
             .Set("_Scroll", new Vector4(0, -2.5f, 0, 0));
-        Pool = new Sprite(Easel.Texture($"Tone_Pool_{hues.Name}", 64, 64, easel => easel.Glow(32, 32, 32, 32, hues.Deep)));
+        Pool = new Sprite(
+            Easel.Texture($"Tone_Pool_{hues.Name}", 64, 64, easel => easel.Glow(32, 32, 32, 32, hues.Deep)));
     }
 
     public static ToneMaterials Blue => field ??= new(Hues.Blue);
@@ -34,7 +35,8 @@ public sealed class ToneMaterials
 
     public IEnumerable<Material> All => [Body, Light, Chevrons];
 
-    private static Texture ChevronTexture => field ??= Easel.Texture("Tone_Chevrons", 128, 64, PaintChevron, repeats: true);
+    private static Texture ChevronTexture => field ??=
+        Easel.Texture("Tone_Chevrons", 128, 64, PaintChevron, repeats: true);
 
     private static void PaintChevron(Easel easel)
     {

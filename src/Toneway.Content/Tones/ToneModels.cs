@@ -22,7 +22,7 @@ internal static class ToneModels
 
         // A lens, hottest along its middle above and below: tones in the air are seen from underneath.
         var pad = Shapes.Loft(spine.AtY(-0.1f), outline.AtY(0.1f), spine.AtY(0.3f))
-            .Painted(p => MathF.Abs(p.Y - 0.1f) > 0.1f ? Neon.Lit(1.1f, 1.1f) : Neon.Lit(0.75f));
+            .Painted(p => MathF.Abs(p.Y - 0.1f) > 0.1f ? Neon.Lit(1, 0.9f) : Neon.Lit(0.75f));
         var gem = Shapes.Lathe(Profile.Of((0, -0.85f), (0.6f, 0), (0, 0.85f)), 4)
             .Flat()
             .Mapped(vertex => vertex with { Surface = new Vector2(0, Facet(vertex.Normal)) })
@@ -41,7 +41,8 @@ internal static class ToneModels
             .Painted(p => p.Y > 0 ? _shell : Neon.Lit(0.7f));
         var tube = Shapes.SideExtrusion(Profile.Of((-0.3f, 0), (0, 0.4f), (0.3f, 0)), WIDTH)
             .Painted(p => p.Y > 0 ? _hot : Neon.Lit(1));
-        var bar = bed + tube.Moved(0, 0.16f, 0) + tube.Scaled(1, 0.35f, 0.4f).Moved(0, 0.16f, -0.85f).Repeated(2, new Vector3(0, 0, 1.7f));
+        var lesserTubes = tube.Scaled(1, 0.35f, 0.4f).Moved(0, 0, -0.85f).Repeated(2, new Vector3(0, 0, 1.7f));
+        var bar = bed + (tube + lesserTubes).Moved(0, 0.16f, 0);
         var blade = Profile.Of((-0.3f, 0), (-0.3f, 1.9f), (0.3f, 2.9f), (0.3f, 0));
         var post = (Shapes.Extrusion(blade, 0.5f).Painted(p => Neon.Lit(0.35f + p.Y / 4))
             + Shapes.Plate(blade.Inset(0.14f)).Moved(0, 0, -0.3f).Painted(_hot)).Moved(HALF_ROAD, 0, 0);
@@ -98,7 +99,7 @@ internal static class ToneModels
 
     private static float Facet(Vector3 normal) => (normal.Y > 0 ? 0.65f : 0.15f) + (normal.X < 0 ? 0.35f : 0);
 
-    /// <summary>A band that faces the rider, between two copies of a line scaled about the middle of the arch.</summary>
+    /// <summary>A band that faces the rider, between two copies of a line scaled about the arch's middle.</summary>
     private static Shape Strip(Profile line, float inner, float outer, float z)
     {
         var middle = new Vector2(0, 4);

@@ -10,12 +10,13 @@ internal sealed record Abilities(bool IsSoftware, int Samples, float Anisotropy)
 {
     public const int SMOOTH_SAMPLES = 4;
 
-    private static readonly string[] _softwareNames = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] _softwareNames =
+        ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     /// <summary>Blending two mipmaps doubles the cost of a look-up in software.</summary>
     public GLEnum MipmapFilter => IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
 
-    /// <summary>A view set into a screen is small, still and looked at closely, so it is smoothed at any price.</summary>
+    /// <summary>A view set into a screen is small and looked at closely, so it is always smoothed.</summary>
     public int SamplesFor(RenderTexture target) => target.IsInScreenUnits ? SMOOTH_SAMPLES : Samples;
 
     public static Abilities Of(GL gl)

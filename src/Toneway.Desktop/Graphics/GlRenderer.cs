@@ -62,7 +62,7 @@ internal sealed class GlRenderer
     /// <summary>Puts a texture's pixels on the graphics card ahead of its first use.</summary>
     public void Upload(Texture texture) => Bind(texture);
 
-    /// <summary>Copies the picture into the window, this far from its lower left corner, with black around it.</summary>
+    /// <summary>Copies the picture into the window, this far from its lower left corner, on black.</summary>
     public void Show(int x, int y, bool fillsWindow)
     {
         if (!fillsWindow)

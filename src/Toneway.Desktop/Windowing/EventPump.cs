@@ -77,7 +77,8 @@ internal sealed unsafe class EventPump(GameWindow window)
                 Post(new InputEvent(InputKind.Wheel, Scroll: new Vector2(happening.wheel.x, happening.wheel.y)));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happening.key.repeat:
-                Post(new InputEvent(happening.key.down ? InputKind.KeyDown : InputKind.KeyUp, Key: (Key)happening.key.key));
+                var kind = happening.key.down ? InputKind.KeyDown : InputKind.KeyUp;
+                Post(new InputEvent(kind, Key: (Key)happening.key.key));
                 break;
         }
     }

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Toneway.Desktop.Windowing;
 
 /// <summary>Holds the loop to the frame rate that the game asks for.</summary>
-/// <param name="canSynchronise">False when waiting for the display would only halve a frame rate that is too low.</param>
+/// <param name="canSynchronise">False when waiting for the display would only halve a low frame rate.</param>
 internal sealed class FramePacer(GameWindow window, bool canSynchronise)
 {
     private const double NANOSECONDS = 1e9;
@@ -35,7 +35,7 @@ internal sealed class FramePacer(GameWindow window, bool canSynchronise)
         SDL_DelayPrecise((ulong)(_dueNanoseconds - now));
     }
 
-    /// <summary>A display that runs at a multiple of the frame rate keeps that rate without tearing; otherwise 0.</summary>
+    /// <summary>A display at a multiple of the frame rate can keep the pace without tearing; otherwise 0.</summary>
     private int RefreshesPerFrame()
     {
         var ratio = canSynchronise && App.TargetFrameRate > 0 ? window.RefreshRate / App.TargetFrameRate : 0;

@@ -55,6 +55,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo()
     {
+        // The host answers signals itself; with SDL answering too, one signal would count as two.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (OperatingSystem.IsLinux())
         {
             // Left to choose, SDL falls back on a driver that shows nothing, and the game would run unseen.

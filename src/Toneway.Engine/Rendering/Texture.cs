@@ -21,7 +21,7 @@ public class Texture : IDisposable
         }
     }
 
-    /// <summary>Raised for each new texture that paints itself, so that a host can have it ready before it shows.</summary>
+    /// <summary>Raised for each new texture that paints itself, so that a host can have it ready in time.</summary>
     public static event Action<Texture>? AwaitsPainting;
 
     public static Texture White { get; } = new("White", 1, 1, canvas => canvas.Clear(SKColors.White));

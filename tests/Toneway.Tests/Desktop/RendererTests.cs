@@ -25,7 +25,8 @@ public sealed class RendererTests
             Square(scene, solid, Color.White, 0, 2, 4).Transform.LocalEuler = new Vector3(0, 180, 0);
             Square(scene, new Material("Light", "Unlit") { Blend = Blend.Additive }, _blue, 1, 0, 3.9f);
             Square(scene, solid, _red, 0, -2, 4);
-            Square(scene, new Material("Veil", "Unlit") { Blend = Blend.Alpha }.Set("_AlphaScale", 0.6f), _blue, 0, -2, 3.9f);
+            var veil = new Material("Veil", "Unlit") { Blend = Blend.Alpha }.Set("_AlphaScale", 0.6f);
+            Square(scene, veil, _blue, 0, -2, 3.9f);
 
             using var picture = Picture(host);
 

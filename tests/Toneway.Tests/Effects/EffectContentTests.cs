@@ -19,7 +19,8 @@ public sealed class EffectContentTests
             host.Run(0.1);
             Assert.True(emitters.TrueForAll(emitter => !emitter.Particles.IsEmpty), $"{row.name} is partly unseen.");
             host.Run(row.recycleTime - 0.1);
-            Assert.False(emitters.Exists(emitter => emitter.IsPlaying && !emitter.Style.Loops), $"{row.name} is cut off.");
+            var isCutOff = emitters.Exists(emitter => emitter.IsPlaying && !emitter.Style.Loops);
+            Assert.False(isCutOff, $"{row.name} is cut off.");
         }
     });
 
