@@ -22,6 +22,8 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly AudioClock _clock = new(AudioMixer.Main, TimeProvider.System);
     private readonly AudioDevice _audio;
     private readonly Controllers _controllers;
+    private readonly PosixSignalRegistration _interrupt;
+    private readonly PosixSignalRegistration _terminate;
 
     /// <summary>Opens the window and starts the engine, with nothing in it.</summary>
     /// <exception cref="HostException">There is no display, or it has no OpenGL 3.3.</exception>
@@ -41,6 +43,8 @@ public sealed class DesktopHost : IHost, IDisposable
         _pacer = new FramePacer(_window, !abilities.IsSoftware);
         _audio = new AudioDevice(_clock);
         _controllers = new Controllers();
+        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         ShowIcon(icon).Forget();
     }
 
@@ -60,11 +64,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public bool IsNetworkReachable =>
         Server is null or { IsLoopback: true } || NetworkInterface.GetIsNetworkAvailable();
 
-    /// <summary>Runs frames until the window is closed or the process is asked to end.</summary>
+    /// <summary>Runs frames until the window is closed.</summary>
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         while (RunFrame())
         {
         }
@@ -108,6 +110,8 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         _audio.Dispose();
         EngineLoop.Stop();
+        _interrupt.Dispose();
+        _terminate.Dispose();
         _controllers.Dispose();
         _warmUp.Dispose();
         _window.Dispose();

@@ -55,7 +55,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo()
     {
-        // The host answers signals itself; with SDL answering too, one signal would count as two.
+        // Signals are the host's to answer.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (OperatingSystem.IsLinux())
         {
