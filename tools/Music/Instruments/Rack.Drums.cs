@@ -99,7 +99,7 @@ public static partial class Rack
         new Layer(Sine, 1, Struck(decay, hold)) { Hertz = hertz, Bend = new(sweep, 0.026), Drive = drive },
         new Layer(Sine, 1.5 * click, Struck(0.006)) { Hertz = 260, Bend = new(36, 0.004) },
         Hiss(2 * click, Struck(0.005), Pass.Band, 3400) with { Width = 0 })
-    { LowCut = 30 };
+        { LowCut = 30 };
 
     private static Layer Skin(double level, double hertz, double decay) =>
         new(Sine, level, Struck(decay)) { Hertz = hertz, Bend = new(7, 0.012) };
