@@ -23,14 +23,17 @@ public static partial class Rack
         new Layer(Sine, 0.25, new(0.002, 0.12, 0.3, 0.015)) { Shift = 12, Fm = new(1, new(2, 0.06)) });
 
     public static Instrument FunkBass => Bass(0.45,
-        new Layer(Saw, 1, new(0.003, 0.3, 0.6, 0.01)) { Filter = BassFilter(330, 3.1, 0.085, 3.2), Drive = 1.5 })
-        with
-    { Glide = 0.01, Gate = 0.8 };
+        new Layer(Saw, 1, new(0.003, 0.3, 0.6, 0.01)) { Filter = BassFilter(330, 3.1, 0.085, 3.2), Drive = 1.5 }) with
+    {
+        Glide = 0.01,
+        Gate = 0.8,
+    };
 
     public static Instrument BoomBass => Bass(0.5,
-        new Layer(Sine, 0.7, new(0.004, 0.9, 0.55, 0.025)) { Drive = 3.5, Fm = new(1, new(0.8, 0.2), 0.6) })
-        with
-    { Glide = 0.018 };
+        new Layer(Sine, 0.7, new(0.004, 0.9, 0.55, 0.025)) { Drive = 3.5, Fm = new(1, new(0.8, 0.2), 0.6) }) with
+    {
+        Glide = 0.018,
+    };
 
     public static Instrument RollingBass => Bass(0.4,
         new Layer(Saw, 1, new(0.002, 0.1, 0.4, 0.01)) { Filter = BassFilter(330, 3, 0.05, 1.1) },
@@ -61,7 +64,9 @@ public static partial class Rack
             Drive = 2,
             Filter = new(Pass.Low, 650, 1.2) { Steep = true, Wobble = 0.7, WobbleBeats = 3 },
         }) with
-    { Glide = 0.025 };
+    {
+        Glide = 0.025,
+    };
 
     public static Instrument WobbleBass => Bass(0.6,
         new Layer(Pulse, 0.8, Held(0.004, 0.015))
@@ -74,7 +79,9 @@ public static partial class Rack
     public static Instrument ChipBass => Bass(0,
         new Layer(Triangle, 1, Held(0.002, 0.006)),
         new Layer(Pulse, 0.35, Held(0.002, 0.006)) { Duty = 0.25, Filter = new(Pass.Low, 1800) }) with
-    { Gate = 0.8 };
+    {
+        Gate = 0.8,
+    };
 
     // Every bass stands on a plain sine, which keeps the low end steady and in the middle.
     private static Instrument Bass(double sub, params Layer[] layers) =>
