@@ -13,6 +13,9 @@ public abstract class SaveDataTool
 
     public static event Action? BeforeSaveEvent;
 
+    /// <summary>Takes the error of a <see cref="Save"/> that the disk refuses. If unset, the caller does.</summary>
+    public static Action<Exception>? WriteFailureHandler { get; set; }
+
     public static SaveDataV10 Data => _data ?? Load();
 
     public static void Build() => _ = Data;
@@ -20,7 +23,15 @@ public abstract class SaveDataTool
     public static void Save()
     {
         BeforeSaveEvent?.Invoke();
-        Write();
+        try
+        {
+            Write();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException
+            && WriteFailureHandler is { } handler)
+        {
+            handler(error);
+        }
     }
 
     public static bool HasData() => File.Exists(SaveDataFilePath) && File.Exists(VersionFilePath);

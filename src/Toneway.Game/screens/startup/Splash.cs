@@ -112,6 +112,7 @@ public sealed class Splash : Component
         PlayerPrefData.Build();
         SaveDataTool.Build();
         SaveData.UpdateMusicData(MusicCenter.Instance.ValidMusic);
+        SaveFailureNotice.Install();
         TweenProcess(1, FINISH_TIME).OnComplete(() => Run(LoadMainScene));
     }
 

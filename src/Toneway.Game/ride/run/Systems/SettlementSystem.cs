@@ -16,21 +16,15 @@ public abstract class SettlementSystem(EventID handled, bool isWin) : RunSystem(
         SaveData.ModifyExp(result.ExpNum, false);
         SaveData.ModifyCoin(result.CoinNum, false);
         result = result with { NewRecordFlag = Record(result) };
+        SaveData.Save();
+        if (result.ExpNum >= 1)
+        {
+            result = result with { MotoUnlockQueue = CustomUtlis.TryAutoUnlockMoto() };
+        }
 
-        // The result shows even when the disk refuses the save: the earnings are kept in memory for the next write.
-        try
-        {
-            SaveData.Save();
-            if (result.ExpNum >= 1)
-            {
-                result = result with { MotoUnlockQueue = CustomUtlis.TryAutoUnlockMoto() };
-            }
-        }
-        finally
-        {
-            UIManager.Instance.ClosePanel(PanelType.Game);
-            UIManager.Instance.OpenPanel(PanelType.WinFaill, result with { NextSong = NextSongAfter(result.CurentMusicID) });
-        }
+        result = result with { NextSong = NextSongAfter(result.CurentMusicID) };
+        UIManager.Instance.ClosePanel(PanelType.Game);
+        UIManager.Instance.OpenPanel(PanelType.WinFaill, result);
     }
 
     private static string NextSongAfter(string musicId) => MusicCenter.Instance.NextSongSelector.GetNextSong(musicId)!;
