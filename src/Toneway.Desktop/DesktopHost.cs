@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using Toneway.Desktop.Devices;
 using Toneway.Desktop.Graphics;
 using Toneway.Desktop.Windowing;
-using Toneway.Engine.Audio;
 using static SDL.SDL3;
 
 namespace Toneway.Desktop;

@@ -3,6 +3,7 @@ using Corvane;
 using Toneway.Content;
 using Toneway.Desktop;
 using Toneway.Engine.Phone;
+using Toneway.Engine.Storage;
 
 namespace Toneway;
 
@@ -47,13 +48,14 @@ internal static class Program
         try
         {
             PhoneBridge.Activity = phoneHasVideo is { } isReady ? new StandInActivity { IsVideoReady = isReady } : null;
+            Background.Run(() => AtomicFile.SweepDrafts(options.DataFolder)).Forget();
             GameContent.Register();
             Boot().Forget();
             var isOpen = host.RunFrame();
             Log.Info($"The first frame is up, {Screen.PixelWidth} x {Screen.PixelHeight} pixels.");
-            while (isOpen)
+            if (isOpen)
             {
-                isOpen = host.RunFrame();
+                host.Run();
             }
 
             return 0;

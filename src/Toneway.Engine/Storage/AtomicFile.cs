@@ -7,6 +7,9 @@ public static class AtomicFile
 {
     private const string UNFINISHED = ".unfinished";
 
+    // A younger draft may be one that this process, or another with the same folder, is still writing.
+    private static readonly TimeSpan _abandonedAfter = TimeSpan.FromMinutes(10);
+
     /// <summary>Writes beside the file and renames. Missing folders are created.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
@@ -31,12 +34,32 @@ public static class AtomicFile
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Deletes the drafts that a killed process left in a folder or below it.</summary>
+    /// <summary>
+    /// Deletes the drafts that a killed process left in a folder or one level below it. The folder may hold other
+    /// things of the user's, so nothing else is touched and no link is followed. A failure is only logged.
+    /// </summary>
     public static void SweepDrafts(string folder)
     {
-        foreach (var draft in Directory.GetFiles(folder, "*" + UNFINISHED, SearchOption.AllDirectories))
+        var reach = new EnumerationOptions
         {
-            File.Delete(draft);
+            RecurseSubdirectories = true,
+            MaxRecursionDepth = 1,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        };
+        try
+        {
+            foreach (var draft in new DirectoryInfo(folder).GetFiles("*" + UNFINISHED, reach).Where(IsAbandoned))
+            {
+                draft.Delete();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Unfinished files could not be cleared away: {error.Message}");
         }
     }
+
+    private static bool IsAbandoned(FileInfo draft) =>
+        Guid.TryParseExact(Path.GetFileNameWithoutExtension(draft.Name), "N", out _)
+        && DateTime.UtcNow - draft.LastWriteTimeUtc > _abandonedAfter;
 }

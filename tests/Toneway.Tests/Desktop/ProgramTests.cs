@@ -59,6 +59,31 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(game.Output, File.ReadAllLines(_data["toneway.log"]));
     }
 
+    [Fact]
+    public void A_start_clears_away_abandoned_drafts_and_nothing_else()
+    {
+        Display.Require();
+        using var elsewhere = new TemporaryFolder();
+        var name = $"{Guid.NewGuid():N}.unfinished";
+        string[] abandoned = [_data[name], _data[$"_music/{name}"]];
+        string[] others = [_data["novel.unfinished"], elsewhere[name]];
+        foreach (var path in abandoned.Concat(others))
+        {
+            AtomicFile.Write(path, "");
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddHours(-1));
+        }
+
+        var beingWritten = _data[$"_cachecover/{name}"];
+        AtomicFile.Write(beingWritten, "");
+        Directory.CreateSymbolicLink(_data["link"], elsewhere.Path);
+        using var game = new GameProcess(["--data-dir", _data.Path, "--size", "270x480"]);
+
+        game.WaitForLine("Framework completed!");
+
+        Assert.DoesNotContain(abandoned, File.Exists);
+        Assert.All([beingWritten, .. others], path => Assert.True(File.Exists(path), path));
+    }
+
     private static void AssertRefused(GameProcess game, string hint)
     {
         using (game)
