@@ -31,8 +31,12 @@ public static class WebAddress
             return other.IsFile ? (null, other.LocalPath) : throw new UriFormatException("The scheme is not known.");
         }
 
-        return App.Host.Server is { } server
-            ? (new Uri($"{server.AbsoluteUri.TrimEnd('/')}/{address}"), "")
-            : (null, AssetStore.PathOf(address));
+        if (App.Host.Server is not { } server)
+        {
+            return (null, AssetStore.PathOf(address));
+        }
+
+        var served = new Uri($"{server.AbsoluteUri.TrimEnd('/')}/{address}");
+        return served.IsFile ? (null, served.LocalPath) : (served, "");
     }
 }

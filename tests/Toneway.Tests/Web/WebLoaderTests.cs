@@ -68,6 +68,9 @@ public sealed class WebLoaderTests
 
         host.Server = new Uri(server.Address, "game");
         Assert.Equal("served", Load(host, "note.txt").Result?.Text);
+
+        host.Server = new Uri(folder.Path);
+        Assert.Equal("private", Load(host, "private file.txt").Result?.Text);
     });
 
     [Fact]
