@@ -3,8 +3,8 @@ namespace Toneway.Tools.Helpers;
 /// <summary>Shows the frame rate in the top right corner, in every scene from its creation on.</summary>
 public sealed class DrawFps : MonoSingleton<DrawFps>
 {
-    private float _passedTime;
-    private int _frameCount;
+    private float passedTime;
+    private int frameCount;
 
     /// <summary>The seconds over which the rate is averaged.</summary>
     public float fpsByDeltatime { get; set; } = 1.5f;
@@ -24,12 +24,12 @@ public sealed class DrawFps : MonoSingleton<DrawFps>
 
     protected override void OnFrame()
     {
-        _frameCount++;
-        _passedTime += Time.UnscaledDelta;
-        if (_passedTime >= fpsByDeltatime)
+        frameCount++;
+        passedTime += Time.UnscaledDelta;
+        if (passedTime >= fpsByDeltatime)
         {
-            realtimeFPS = _frameCount / _passedTime;
-            (_frameCount, _passedTime) = (0, 0);
+            realtimeFPS = frameCount / passedTime;
+            (frameCount, passedTime) = (0, 0);
         }
     }
 }

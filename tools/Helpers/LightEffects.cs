@@ -5,14 +5,14 @@ public sealed class LightEffects : Component
 {
     private const float BLINK_SECONDS = 0.5f;
 
-    private Lamp _front = null!;
-    private Lamp _brake = null!;
-    private Lamp _tail = null!;
-    private Lamp _reverse = null!;
-    private Lamp _left = null!;
-    private Lamp _right = null!;
+    private Lamp FL = null!;
+    private Lamp BL = null!;
+    private Lamp TL = null!;
+    private Lamp RL = null!;
+    private Lamp IL = null!;
+    private Lamp IR = null!;
     private Blinking _blinking;
-    private float _timer;
+    private float timer;
     private int _buttonRow;
 
     private enum Blinking
@@ -23,13 +23,13 @@ public sealed class LightEffects : Component
         Both,
     }
 
-    public bool FrontL => _front.IsOn;
+    public bool FrontL => FL.IsOn;
 
-    public bool BrakeL => _brake.IsOn;
+    public bool BrakeL => BL.IsOn;
 
-    public bool TailL => _tail.IsOn;
+    public bool TailL => TL.IsOn;
 
-    public bool ReverseL => _reverse.IsOn;
+    public bool ReverseL => RL.IsOn;
 
     public bool IndicatorL => _blinking == Blinking.Left;
 
@@ -39,33 +39,33 @@ public sealed class LightEffects : Component
 
     protected override void OnFirstFrame()
     {
-        _front = new Lamp("FrontLights");
-        _brake = new Lamp("BrakeLights");
-        _tail = new Lamp("TailLights");
-        _reverse = new Lamp("ReverseLights");
-        _left = new Lamp("LeftIndicators");
-        _right = new Lamp("RightIndicators");
+        FL = new Lamp("FrontLights");
+        BL = new Lamp("BrakeLights");
+        TL = new Lamp("TailLights");
+        RL = new Lamp("ReverseLights");
+        IL = new Lamp("LeftIndicators");
+        IR = new Lamp("RightIndicators");
         Owner.Add(new GuiLayer(DrawButtons));
     }
 
     protected override void OnFrame()
     {
-        _timer = (_timer + Time.Delta) % (2 * BLINK_SECONDS);
-        var isLit = _timer < BLINK_SECONDS;
-        _left.IsOn = isLit && (IndicatorL || INDICATORS);
-        _right.IsOn = isLit && (IndicatorR || INDICATORS);
+        timer = (timer + Time.Delta) % (2 * BLINK_SECONDS);
+        var isLit = timer < BLINK_SECONDS;
+        IL.IsOn = isLit && (IndicatorL || INDICATORS);
+        IR.IsOn = isLit && (IndicatorR || INDICATORS);
     }
 
     private void DrawButtons()
     {
         _buttonRow = 0;
         Gui.BackgroundColor = Color.Clear;
-        _front.IsOn ^= Button("Front Lights", FrontL);
-        _tail.IsOn ^= Button("Tail Lights", TailL);
-        _brake.IsOn = Button("Brake Lights", BrakeL, isShown: TailL) != BrakeL && TailL;
+        FL.IsOn ^= Button("Front Lights", FrontL);
+        TL.IsOn ^= Button("Tail Lights", TailL);
+        BL.IsOn = Button("Brake Lights", BrakeL, isShown: TailL) != BrakeL && TailL;
         BlinkButton("Left Indicators", Blinking.Left);
         BlinkButton("Right Indicators", Blinking.Right);
-        _reverse.IsOn ^= Button("Reverse Lights", ReverseL);
+        RL.IsOn ^= Button("Reverse Lights", ReverseL);
         BlinkButton("INDICATORS", Blinking.Both);
     }
 
@@ -74,7 +74,7 @@ public sealed class LightEffects : Component
         if (Button(text, _blinking == mode))
         {
             _blinking = _blinking == mode ? Blinking.None : mode;
-            _timer = 0;
+            timer = 0;
         }
     }
 

@@ -1,6 +1,4 @@
 using Excel2Json.Data;
-using Toneway.Game.Data;
-using Toneway.Game.Ride;
 
 namespace Toneway.Tools.Levels;
 

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using Toneway.Engine.Audio;
 using static SDL.SDL3;
 
 namespace Toneway.Desktop.Devices;
@@ -9,7 +8,7 @@ namespace Toneway.Desktop.Devices;
 /// <summary>Drains the mixer into the default sound device. Without one the game plays on in silence.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    private const int CHANNELS = 2;
+    private const int CHANNELS = AudioMixer.CHANNELS;
     private const string BUFFER_FRAMES = "512";
 
     private readonly AudioClock _clock;

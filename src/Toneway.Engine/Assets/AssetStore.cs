@@ -26,7 +26,9 @@ public static class AssetStore
         [typeof(AudioClip)] = AudioClip.FromFile,
     };
 
-    /// <summary>Registers an asset that is made when first asked for. A later registration replaces an earlier.</summary>
+    /// <summary>
+    /// Registers an asset that is made when first asked for. A later registration replaces an earlier.
+    /// </summary>
     public static void Register<T>(string address, Func<T> make, params string[] labels)
         where T : class => RegisterSlow(address, () => Task.FromResult(make()), labels);
 
@@ -71,7 +73,9 @@ public static class AssetStore
     public static AssetHandle<IReadOnlyList<T>> LoadAll<T>(string label)
         where T : class => LoadAll<T>([label], MergeMode.Union);
 
-    /// <summary>Loads, in the order of registration, the assets that keys (labels or addresses) choose. None is a failure.</summary>
+    /// <summary>
+    /// Loads, in the order of registration, the assets that keys (labels or addresses) choose. None is a failure.
+    /// </summary>
     public static AssetHandle<IReadOnlyList<T>> LoadAll<T>(IReadOnlyList<string> keys, MergeMode mode)
         where T : class
     {
@@ -100,7 +104,9 @@ public static class AssetStore
         async Task DestroyOnceBuilt() => (await building.OrNull())?.Destroy();
     }
 
-    /// <summary>Reads at once the built-in text <c>NAME.tsv</c> or <c>NAME.txt</c> in the asset folder; null when absent.</summary>
+    /// <summary>
+    /// Reads at once the built-in text <c>NAME.tsv</c> or <c>NAME.txt</c> in the asset folder; null when absent.
+    /// </summary>
     public static TextAsset? LoadBuiltInText(string name) =>
         new[] { PathOf(name + ".tsv"), PathOf(name + ".txt") }.FirstOrDefault(File.Exists) is { } path
             ? new TextAsset(name, File.ReadAllBytes(path))
@@ -110,7 +116,8 @@ public static class AssetStore
     /// <exception cref="UnauthorizedAccessException">The address leads out of the folder.</exception>
     public static string PathOf(string address)
     {
-        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.Host.AssetFolder)) + Path.DirectorySeparatorChar;
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.Host.AssetFolder))
+            + Path.DirectorySeparatorChar;
         var path = Path.GetFullPath(address.Replace('\\', '/'), folder);
         return path.StartsWith(folder, StringComparison.Ordinal)
             ? path
@@ -118,7 +125,8 @@ public static class AssetStore
     }
 
     private static async Task<T> As<T>(Task<object> load, string address)
-        where T : class => await load as T ?? throw new InvalidCastException($"\"{address}\" is not a {typeof(T).Name}.");
+        where T : class =>
+        await load as T ?? throw new InvalidCastException($"\"{address}\" is not a {typeof(T).Name}.");
 
     private static async Task<object> ReadFile(string address, Type type)
     {

@@ -14,7 +14,9 @@ public static class Rotations
     public static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DEGREES_TO_RADIANS);
 
-    /// <summary>The rotation that faces along a direction, with its top as near to <paramref name="up"/> as can be.</summary>
+    /// <summary>
+    /// The rotation that faces along a direction, with its top as near to <paramref name="up"/> as can be.
+    /// </summary>
     public static Quaternion LookAlong(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();

@@ -17,7 +17,6 @@ public sealed class ParticleGraphic : Graphic
 
     protected override void OnCreated()
     {
-        base.OnCreated();
         _emitter = Owner.Require<ParticleEmitter>();
         _emitter.Advanced += Invalidate;
     }

@@ -80,7 +80,8 @@ public sealed class Camera : Component
             return;
         }
 
-        var frame = RenderTexture.Borrow(Target?.Width ?? Screen.PixelWidth, Target?.Height ?? Screen.PixelHeight, true);
+        var frame = RenderTexture.Borrow(
+            Target?.Width ?? Screen.PixelWidth, Target?.Height ?? Screen.PixelHeight, hasDepth: true);
         _view.Draw(list, this, frame);
         effect.Render(list, frame, Target);
         frame.Return();

@@ -54,7 +54,8 @@ public sealed class DrawList
 
     public int TriangleCount { get; private set; }
 
-    public void BeginPass(RenderTexture? target, Color? clear, in Matrix4x4 view, in Matrix4x4 projection, bool usesDepth) =>
+    public void BeginPass(
+        RenderTexture? target, Color? clear, in Matrix4x4 view, in Matrix4x4 projection, bool usesDepth) =>
         _passes.Add(new RenderPass(target, clear, view, projection, usesDepth, _calls.Count, 0));
 
     /// <summary>Draws a whole mesh. The same mesh and material twice running become one call.</summary>
@@ -87,7 +88,8 @@ public sealed class DrawList
     public void Blit(Texture source, RenderTexture? destination, Material material, int variant = 0)
     {
         BeginPass(destination, null, Matrix4x4.Identity, Matrix4x4.Identity, usesDepth: false);
-        Append(new DrawCall(_blitTriangle, material, source, 0, 3, _instances.Count, 1, null, variant), Instance.Identity);
+        var call = new DrawCall(_blitTriangle, material, source, 0, 3, _instances.Count, 1, null, variant);
+        Append(call, Instance.Identity);
     }
 
     internal void Clear()

@@ -8,7 +8,9 @@ public abstract class Renderer : Component
     /// <summary>The material as it is, possibly shared with other renderers.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>This renderer's own copy of its material, made on first use, for changes that others must not see.</summary>
+    /// <summary>
+    /// This renderer's own copy of its material, made on first use, for changes that others must not see.
+    /// </summary>
     public Material OwnMaterial
     {
         get

@@ -18,6 +18,8 @@ public sealed class Sprite(string name, Texture texture)
     /// <summary>The natural size in canvas units.</summary>
     public Vector2 Size { get; init; } = new(texture.Width, texture.Height);
 
-    /// <summary>Left, bottom, right and top margins, in the units of <see cref="Size"/>, that slicing never stretches.</summary>
+    /// <summary>
+    /// Left, bottom, right and top margins, in the units of <see cref="Size"/>, that slicing never stretches.
+    /// </summary>
     public Vector4 Border { get; init; }
 }

@@ -26,7 +26,9 @@ public abstract class Component
         }
     } = true;
 
-    /// <summary>Created, enabled and on an active object: between <see cref="OnEnabled"/> and <see cref="OnDisabled"/>.</summary>
+    /// <summary>
+    /// Created, enabled and on an active object: between <see cref="OnEnabled"/> and <see cref="OnDisabled"/>.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     public bool IsDestroyed { get; private set; }
@@ -124,7 +126,9 @@ public abstract class Component
     {
     }
 
-    /// <summary>Just before drawing, while objects with <see cref="SmoothMotion"/> stand where they are shown.</summary>
+    /// <summary>
+    /// Just before drawing, while objects with <see cref="SmoothMotion"/> stand where they are shown.
+    /// </summary>
     protected virtual void OnBeforeDraw()
     {
     }

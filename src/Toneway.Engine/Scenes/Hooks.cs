@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Toneway.Engine.Scenes;
 
-/// <summary>A callback of <see cref="Component"/>. Those before <see cref="Created"/> go to everyone who overrides them.</summary>
+/// <summary>
+/// A callback of <see cref="Component"/>. Those before <see cref="Created"/> go to everyone who overrides them.
+/// </summary>
 internal enum Hook
 {
     FixedStep,
@@ -26,7 +28,8 @@ internal enum Hook
 internal static class Hooks
 {
     private static readonly Hook[] _broadcast = [.. Enum.GetValues<Hook>().Where(hook => hook < Hook.Created)];
-    private static readonly ComponentList<Component>[] _listeners = [.. _broadcast.Select(_ => new ComponentList<Component>())];
+    private static readonly ComponentList<Component>[] _listeners =
+        [.. _broadcast.Select(_ => new ComponentList<Component>())];
     private static readonly Dictionary<Type, Hook[]> _overridden = [];
     private static readonly Queue<Component> _newcomers = new();
 

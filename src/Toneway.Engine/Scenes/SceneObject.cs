@@ -49,7 +49,8 @@ public sealed class SceneObject
     internal bool IsUnderConstruction { get; set; }
 
     /// <summary>An object for a canvas: 100 units square, anchored to the middle of its parent.</summary>
-    public static SceneObject CreateRect(string name, Transform? parent = null) => new(name, new RectTransform(), parent);
+    public static SceneObject CreateRect(string name, Transform? parent = null) =>
+        new(name, new RectTransform(), parent);
 
     /// <summary>A destroyed object counts as missing.</summary>
     public static bool Exists([NotNullWhen(true)] SceneObject? target) => target is { IsDestroyed: false };
@@ -151,7 +152,8 @@ public sealed class SceneObject
     public void Destroy() => Stage.Doom(this);
 
     /// <summary>A new tree with the same names, poses and components, each with the same public settings.</summary>
-    public SceneObject Copy(Transform? parent = null) => new Template(Name, () => TreeCopier.Copy(this)).Instantiate(parent);
+    public SceneObject Copy(Transform? parent = null) =>
+        new Template(Name, () => TreeCopier.Copy(this)).Instantiate(parent);
 
     /// <summary>Calls the method of that name, taking one argument, on every component that has one.</summary>
     /// <returns>Whether any had.</returns>
@@ -173,7 +175,9 @@ public sealed class SceneObject
 
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Owner}/{Name}" : Name;
 
-    /// <summary>Every flag below is set before any hook runs, so that a hook sees the whole tree as it now is.</summary>
+    /// <summary>
+    /// Every flag below is set before any hook runs, so that a hook sees the whole tree as it now is.
+    /// </summary>
     internal void RefreshActivity()
     {
         if (UpdateActivity())

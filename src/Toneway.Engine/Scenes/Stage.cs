@@ -10,12 +10,11 @@ public static class Stage
 
     public static string SceneName { get; private set; } = "";
 
-    public static IReadOnlyCollection<SceneObject> RootObjects => Roots;
-
     internal static HashSet<SceneObject> Roots { get; } = [];
 
     /// <summary>Loads the scene at an asset address and holds it back.</summary>
-    public static async Task<LoadedScene> LoadScene(string address) => new(await AssetStore.Load<SceneTemplate>(address));
+    public static async Task<LoadedScene> LoadScene(string address) =>
+        new(await AssetStore.Load<SceneTemplate>(address));
 
     /// <summary>Replaces the current scene before the next frame. Of two requests in a frame the later holds.</summary>
     public static Task Show(SceneTemplate scene)
@@ -38,7 +37,9 @@ public static class Stage
         _underConstruction?.Add(newcomer);
     }
 
-    /// <summary>Runs a recipe and only then wakes what it made. A recipe inside another waits for the outer one.</summary>
+    /// <summary>
+    /// Runs a recipe and only then wakes what it made. A recipe inside another waits for the outer one.
+    /// </summary>
     internal static void Construct(Action build)
     {
         if (_underConstruction is not null)

@@ -78,7 +78,8 @@ public class Transform
             Refresh();
             return _rotation;
         }
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     /// <summary>The product of the scales up the tree.</summary>
@@ -126,14 +127,16 @@ public class Transform
     /// <summary>From this object's space to an ancestor's, exact however far both are from the origin.</summary>
     public Matrix4x4 MatrixWithin(Transform ancestor) => this == ancestor
         ? Matrix4x4.Identity
-        : LocalMatrix * (Parent ?? throw new ArgumentException($"{ancestor.Owner} is no ancestor.")).MatrixWithin(ancestor);
+        : LocalMatrix * Parent?.MatrixWithin(ancestor)
+            ?? throw new ArgumentException($"{ancestor.Owner} is no ancestor.");
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>Zero when the object is scaled flat, and so has no inside to speak of.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) => Matrix4x4.Invert(LocalToWorld with { Translation = default }, out var inverse)
-        ? Vector3.Transform(worldPoint - Position, inverse)
-        : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(LocalToWorld with { Translation = default }, out var inverse)
+            ? Vector3.Transform(worldPoint - Position, inverse)
+            : Vector3.Zero;
 
     public void SetPose(Vector3 position, Quaternion rotation)
     {
@@ -175,7 +178,9 @@ public class Transform
     /// <summary>True for the ancestor itself and everything below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>The descendant at a path such as "Content/BtnClose", active or not. The empty path is this one.</summary>
+    /// <summary>
+    /// The descendant at a path such as "Content/BtnClose", active or not. The empty path is this one.
+    /// </summary>
     public Transform? Find(ReadOnlySpan<char> path)
     {
         if (path.IsEmpty)

@@ -68,7 +68,8 @@ internal sealed class TreeCopier
 
     private void CopySettings(Component source)
     {
-        foreach (var property in source.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(IsSetting))
+        var properties = source.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public);
+        foreach (var property in properties.Where(IsSetting))
         {
             var value = property.GetValue(source);
             property.SetValue(_twins[source], value is null ? null : _twins.GetValueOrDefault(value, value));

@@ -55,7 +55,8 @@ public sealed class Spline : Component
         var step = Math.Clamp(found < 0 ? ~found - 1 : found, 0, _stepDistances.Length - 2);
         var stepLength = _stepDistances[step + 1] - _stepDistances[step];
         var within = stepLength > 0 ? (distance - _stepDistances[step]) / stepLength : 0;
-        var (position, direction, normal) = Blend(step / STEPS_PER_SPAN, (float)(step % STEPS_PER_SPAN + within) / STEPS_PER_SPAN);
+        var shareOfSpan = (float)(step % STEPS_PER_SPAN + within) / STEPS_PER_SPAN;
+        var (position, direction, normal) = Blend(step / STEPS_PER_SPAN, shareOfSpan);
         return new SplineSample(position, Rotations.LookAlong(direction, normal), percent);
     }
 
@@ -95,7 +96,8 @@ public sealed class Spline : Component
             _stepPositions[step] = Blend(span, (step - span * STEPS_PER_SPAN) / (float)STEPS_PER_SPAN).Position;
             if (step > 0)
             {
-                _stepDistances[step] = _stepDistances[step - 1] + Vector3.Distance(_stepPositions[step - 1], _stepPositions[step]);
+                _stepDistances[step] =
+                    _stepDistances[step - 1] + Vector3.Distance(_stepPositions[step - 1], _stepPositions[step]);
             }
         }
     }

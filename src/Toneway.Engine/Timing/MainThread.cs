@@ -20,7 +20,9 @@ public sealed class MainThread : SynchronizationContext
 
     internal static void Install() => SetSynchronizationContext(new MainThread());
 
-    /// <summary>What is posted meanwhile waits for the next frame, so a loop that yields cannot hold this one.</summary>
+    /// <summary>
+    /// What is posted meanwhile waits for the next frame, so a loop that yields cannot hold this one.
+    /// </summary>
     internal static void RunPosted()
     {
         for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var work); count--)

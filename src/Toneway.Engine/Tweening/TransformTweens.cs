@@ -11,13 +11,6 @@ public static class TransformTweens
     public static Tween TweenScale(this Transform target, Vector3 to, float seconds) =>
         Start(target, () => target.LocalScale, to, seconds, value => target.LocalScale = value);
 
-    public static Tween TweenLocalPosition(this Transform target, Vector3 to, float seconds) =>
-        Start(target, () => target.LocalPosition, to, seconds, value => target.LocalPosition = value);
-
-    /// <summary>Changes the angles as numbers, so that it can make whole turns.</summary>
-    public static Tween TweenLocalEuler(this Transform target, Vector3 to, float seconds) =>
-        Start(target, () => target.LocalEuler, to, seconds, value => target.LocalEuler = value);
-
     public static Tween TweenAnchoredPosition(this RectTransform target, Vector2 to, float seconds) =>
         Start(target, () => target.AnchoredPosition, to, seconds, value => target.AnchoredPosition = value);
 

@@ -30,8 +30,6 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence ThenWait(float seconds) => Then(Wait(seconds));
-
     public TweenSequence ThenCall(Action action) => Then(Wait(0).OnComplete(action));
 
     private protected override float? Run(float seconds)

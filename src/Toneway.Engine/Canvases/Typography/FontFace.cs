@@ -19,8 +19,8 @@ internal sealed class FontFace
 {
     private const float MEASURING_SIZE = 256;
 
-    private static readonly string[] FAMILIES = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
-    private static readonly string[] FALLBACK_LANGUAGES = ["zh-Hant", "zh-Hans"];
+    private static readonly string[] _families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] _fallbackLanguages = ["zh-Hant", "zh-Hans"];
     private static readonly Dictionary<(FontWeight, bool), FontFace> _faces = [];
 
     private readonly SKFontStyle _style;
@@ -32,7 +32,7 @@ internal sealed class FontFace
     {
         var slant = italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright;
         _style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, slant);
-        var first = FAMILIES
+        var first = _families
             .Select(family => SKFontManager.Default.MatchFamily(family, _style))
             .FirstOrDefault(typeface => typeface is not null);
         _typefaces.Add(first ?? SKTypeface.Default);
@@ -84,7 +84,7 @@ internal sealed class FontFace
 
     private SKTypeface FindFallback(int codePoint)
     {
-        var found = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, FALLBACK_LANGUAGES, codePoint);
+        var found = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, _fallbackLanguages, codePoint);
         if (found is null)
         {
             return _typefaces[0];

@@ -81,11 +81,11 @@ public sealed class EventCenter : Singleton<EventCenter>
     private sealed class Slots
     {
         private readonly List<IEventDispatch?> _dispatches = [];
-        private readonly Stack<int> _indexPool = [];
+        private readonly Stack<int> indexPool = [];
 
         public int Occupy(IEventDispatch dispatch)
         {
-            if (_indexPool.TryPop(out var index))
+            if (indexPool.TryPop(out var index))
             {
                 _dispatches[index] = dispatch;
                 return index;
@@ -98,7 +98,7 @@ public sealed class EventCenter : Singleton<EventCenter>
         public void Free(int index)
         {
             _dispatches[index] = null;
-            _indexPool.Push(index);
+            indexPool.Push(index);
         }
 
         public void Dispatch(EventID eventId, object? data)

@@ -5,7 +5,7 @@ public class Pool(Func<IPoolObject> createFunction) : IPool
 {
     private readonly Stack<IPoolObject> _freeObjectStack = [];
     private readonly Dictionary<uint, IPoolObject> _allObjects = [];
-    private uint _itemInstanceId;
+    private uint itemInstanceId;
 
     public IReadOnlyCollection<IPoolObject> FreeObjectStack => _freeObjectStack;
 
@@ -80,7 +80,7 @@ public class Pool(Func<IPoolObject> createFunction) : IPool
     private IPoolObject Create()
     {
         var item = createFunction();
-        item.OnCreate(_itemInstanceId++);
+        item.OnCreate(itemInstanceId++);
         item.OnPoolObjectInit();
         item.RecycleFunction = () => Recycle(item);
         item.IsUsing = true;

@@ -3,6 +3,9 @@ namespace Corvane;
 /// <summary>Small helpers for transforms, angles, dates, files and curves.</summary>
 public static partial class StaticUtlis
 {
+    /// <summary>What the player's clock showed when 1970 began in UTC.</summary>
+    public static DateTime ZeroTimeStampDateTime => TimeStampToDateTime(0);
+
     private static TimeZoneInfo LocalZone => App.Host.Calendar.LocalTimeZone;
 
     /// <summary>Puts the transform at its parent's origin, unturned and unscaled.</summary>

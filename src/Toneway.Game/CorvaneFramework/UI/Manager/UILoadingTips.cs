@@ -6,7 +6,7 @@ public sealed class UILoadingTips : Component, IBuildBind
     private const float ROTA_SPEED = 60;
     private const int RESET_ANGLE = 3600000;
 
-    private bool _isLoading;
+    private bool isLoading;
 
     public CanvasGroup CanvasGroup { get; private set; } = null!;
 
@@ -18,8 +18,8 @@ public sealed class UILoadingTips : Component, IBuildBind
         private set
         {
             field = Math.Max(0, value);
-            _isLoading = field > 0;
-            CanvasGroup.SetValid(_isLoading);
+            isLoading = field > 0;
+            CanvasGroup.SetValid(isLoading);
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class UILoadingTips : Component, IBuildBind
 
     protected override void OnFrame()
     {
-        if (_isLoading)
+        if (isLoading)
         {
             var angle = (LoadingImg.LocalEuler.Z - Time.Delta * ROTA_SPEED) % RESET_ANGLE;
             LoadingImg.LocalEuler = new Vector3(0, 0, angle);

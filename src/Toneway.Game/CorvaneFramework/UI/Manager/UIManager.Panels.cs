@@ -51,7 +51,7 @@ public sealed partial class UIManager
 
     public void ClosePanel(PanelType panelType, object? data = null)
     {
-        if (_isInitialize)
+        if (isInitialize)
         {
             Panels.GetValueOrDefault(panelType)?.Close(data);
         }
@@ -80,7 +80,7 @@ public sealed partial class UIManager
 
     public void Dispose(PanelType panelType)
     {
-        if (_isInitialize && Panels.TryGetValue(panelType, out var panel))
+        if (isInitialize && Panels.TryGetValue(panelType, out var panel))
         {
             Dispose(panel);
         }

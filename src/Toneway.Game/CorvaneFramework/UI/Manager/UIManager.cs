@@ -1,29 +1,12 @@
 namespace Corvane.UI;
 
 /// <summary>Owns the canvases, the live panels and the pools of list items. This file is its start-up.</summary>
-public sealed partial class UIManager : Component
+public sealed partial class UIManager : MonoSingleton<UIManager>
 {
     private static readonly Lock _lock = new();
-    private static UIManager? _instance;
 
-    private readonly List<Action> _lateInitEvent = [];
-    private bool _isInitialize;
-
-    public static UIManager Instance
-    {
-        get
-        {
-            if (Exists(_instance))
-            {
-                return _instance;
-            }
-
-            lock (_lock)
-            {
-                return Exists(_instance) ? _instance : _instance = new SceneObject(nameof(UIManager)).Add<UIManager>();
-            }
-        }
-    }
+    private readonly List<Action> lateInitEvent = [];
+    private bool isInitialize;
 
     public UICamera UICamera { get; private set; } = null!;
 
@@ -54,9 +37,9 @@ public sealed partial class UIManager : Component
             Adopt(await info.CreateHandle());
         }
 
-        _isInitialize = true;
-        _lateInitEvent.ForEach(lateInit => lateInit());
-        _lateInitEvent.Clear();
+        isInitialize = true;
+        lateInitEvent.ForEach(lateInit => lateInit());
+        lateInitEvent.Clear();
         complete?.Invoke();
     }
 
@@ -77,13 +60,13 @@ public sealed partial class UIManager : Component
         panel.Attach<TPanelObject>(instance);
         panel.BindToCanvas(target);
         panel.Init();
-        if (_isInitialize)
+        if (isInitialize)
         {
             panel.LateInit();
         }
         else
         {
-            _lateInitEvent.Add(panel.LateInit);
+            lateInitEvent.Add(panel.LateInit);
         }
 
         return panel;
@@ -146,7 +129,7 @@ public sealed partial class UIManager : Component
 
     private void RequireReady()
     {
-        if (!_isInitialize)
+        if (!isInitialize)
         {
             throw new InvalidOperationException("UI框架未完成初始化");
         }
