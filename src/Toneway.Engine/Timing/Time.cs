@@ -14,8 +14,16 @@ public static class Time
     private static double _real;
     private static long _steps;
 
-    /// <summary>How fast scaled time runs; 0 stops it, and the fixed steps with it.</summary>
-    public static float Scale { get; set; } = 1f;
+    /// <summary>How fast scaled time runs; 0 stops it at once, in mid-frame, and the fixed steps with it.</summary>
+    public static float Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            Delta = value > 0f ? Delta : 0f;
+        }
+    } = 1f;
 
     /// <summary>The scaled length of this frame.</summary>
     public static float Delta { get; private set; }

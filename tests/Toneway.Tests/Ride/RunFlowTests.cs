@@ -36,6 +36,36 @@ public sealed class RunFlowTests
     });
 
     [Fact]
+    public void A_pause_in_the_last_frame_of_the_run_up_does_not_start_the_song() => Sandbox.Run(() =>
+    {
+        using var host = Enter();
+        host.Tap("InputView");
+        host.Press(host.PointOn("BtnPause"));
+        var runUp = Run.Character.Transform;
+        host.RunUntil(() => runUp.Position.Z > -10f);
+        runUp.Position = new Vector3(0f, 0f, -0.01f);
+        host.Release();
+        host.Run(1);
+
+        Assert.True(TestHost.IsOpen(PanelType.PausePanel));
+        Assert.False(Run.MusicRoad.AudioSource.IsPlaying);
+    });
+
+    [Fact]
+    public void A_disk_that_refuses_the_save_does_not_keep_the_player_from_the_result() => Sandbox.Run(() =>
+    {
+        using var host = Start(Light(200f, 0f), Obstacle(400f, 0f));
+        host.WaitFor(PanelType.Revival);
+        host.Run(1);
+        File.Delete(SaveDataConfig.SaveDataFilePath);
+        Directory.CreateDirectory(SaveDataConfig.SaveDataFilePath);
+        host.Tap("RevivalPanel/BtnGiveUp");
+
+        Assert.Equal((true, false), (TestHost.IsOpen(PanelType.WinFaill), TestHost.IsOpen(PanelType.Revival)));
+        Assert.Equal(GameConfig.MAX_COIN_LEVEL, SaveData.Coin);
+    });
+
+    [Fact]
     public void A_crash_in_the_last_step_is_settled_once_whatever_comes_after() => Sandbox.Run(() =>
     {
         using var host = Start(Light(500f, 0f), Obstacle(SECONDS * 1000f - 10f, 0f));

@@ -13,8 +13,8 @@ public abstract class SettlementSystem(EventID handled, bool isWin) : RunSystem(
     {
         Run.End();
         var result = Tally();
-        SaveData.ModifyExp(result.ExpNum, false);
-        SaveData.ModifyCoin(result.CoinNum, false);
+        SaveData.ModifyExp(result.ExpNum, save: false);
+        SaveData.ModifyCoin(result.CoinNum, save: false);
         result = result with { NewRecordFlag = Record(result) };
         SaveData.Save();
         if (result.ExpNum >= 1)
@@ -22,12 +22,10 @@ public abstract class SettlementSystem(EventID handled, bool isWin) : RunSystem(
             result = result with { MotoUnlockQueue = CustomUtlis.TryAutoUnlockMoto() };
         }
 
-        result = result with { NextSong = NextSongAfter(result.CurentMusicID) };
+        var nextSong = MusicCenter.Instance.NextSongSelector.GetNextSong(result.CurentMusicID);
         UIManager.Instance.ClosePanel(PanelType.Game);
-        UIManager.Instance.OpenPanel(PanelType.WinFaill, result);
+        UIManager.Instance.OpenPanel(PanelType.WinFaill, result with { NextSong = nextSong });
     }
-
-    private static string NextSongAfter(string musicId) => MusicCenter.Instance.NextSongSelector.GetNextSong(musicId)!;
 
     private WinFailData Tally()
     {
@@ -64,10 +62,10 @@ public abstract class SettlementSystem(EventID handled, bool isWin) : RunSystem(
 
         if (isWin)
         {
-            return SaveData.SettleWinMusicData(result.CurentMusicID, result.Score, result.TpRatio, false);
+            return SaveData.SettleWinMusicData(result.CurentMusicID, result.Score, result.TpRatio, save: false);
         }
 
-        SaveData.SettleFailMusicData(result.CurentMusicID, result.Score, false);
+        SaveData.SettleFailMusicData(result.CurentMusicID, result.Score, save: false);
         return false;
     }
 }
