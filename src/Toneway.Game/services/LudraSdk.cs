@@ -63,7 +63,8 @@ public sealed class LudraSdk : Component
         _videoFailHandle = fail;
         if (BackEnd is { } backEnd)
         {
-            IsShowingVideo = true;
+            // Without a video no result will come to end the showing.
+            IsShowingVideo = backEnd.getVideoFlag();
             backEnd.ShowReward();
         }
         else

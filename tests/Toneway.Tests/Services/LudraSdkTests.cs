@@ -38,6 +38,7 @@ public sealed class LudraSdkTests
         heard = Listen(LudraSdk.Instance);
         host.Run(seconds: 3);
         Assert.Empty(heard);
+        Assert.False(LudraSdk.Instance.IsShowingVideo);
         Assert.Equal(2, host.LogLines.Count(line => line == "Phone: ShowRewardedVideo"));
     });
 
