@@ -36,6 +36,8 @@ public sealed class LevelFileTests
     [InlineData("\"unknown\": true", "<html>", "cannot be read")]
     [InlineData("\"splinepoints\"", "\"lost\"", "two spline points")]
     [InlineData("\"position\": {\"z\": 0}, ", "", "spline point 0")]
+    [InlineData("\"x\": 2, \"z\": 500", "", "no length")]
+    [InlineData("\"nodes\"", "\"lost\"", "Nodes")]
     [InlineData("\"roadclips\"", "\"lost\"", "no road clips")]
     [InlineData("\"x\": 0, \"y\": 1", "\"x\": 0.6, \"y\": 0.5", "road clip 0")]
     [InlineData("\"elementtype\": 1", "\"elementtype\": 2", "node 1 has no payload")]
@@ -46,7 +48,7 @@ public sealed class LevelFileTests
     public void A_broken_level_is_refused_with_its_fault(string part, string damage, string fault) => Sandbox.Run(() =>
     {
         SmallTables.Load(("building", """[{"id": 7, "name": "Tower", "angleType": "Fixed"}]"""));
-        LevelFile.Read(LEVEL);
+        LevelFile.Read(LEVEL.Replace("\"x\": 0, \"y\": 1", "\"x\": -0.001, \"y\": 1.001"));
 
         var refusal = Assert.Throws<InvalidDataException>(() => LevelFile.Read(LEVEL.Replace(part, damage)));
 

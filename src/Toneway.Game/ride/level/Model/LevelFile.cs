@@ -65,13 +65,18 @@ public static class LevelFile
             return $"spline point {point} lacks its position or its normal";
         }
 
+        if (level.SplinePoints.All(other => other.Position == level.SplinePoints[0].Position))
+        {
+            return "its road has no length";
+        }
+
         if (level.RoadClips.Length == 0)
         {
             return "it has no road clips";
         }
 
-        var clip = Array.FindIndex(level.RoadClips, clip => clip is not { X: >= 0, Y: <= 1 } || clip.X > clip.Y);
-        return clip >= 0 ? $"road clip {clip} is not a stretch between 0 and 1" : null;
+        var clip = Array.FindIndex(level.RoadClips, clip => clip is null || clip.X > clip.Y);
+        return clip >= 0 ? $"road clip {clip} is not a stretch from a start to an end" : null;
     }
 
     private static string? FindNodeFault(List<ElementNode> nodes)
@@ -89,8 +94,8 @@ public static class LevelFile
                     return $"node {i} names building {id}, which the building table lacks";
                 case BaseToneElementData tone when tone.ToneTime < lastToneTime:
                     return $"node {i} sounds at {tone.ToneTime} ms, earlier than the tone before it";
-                case TonePlatformElementData { Duration: <= 0 }:
-                    return $"node {i} is a platform without a duration";
+                case TonePlatformElementData { Duration: < 0 }:
+                    return $"node {i} is a platform with a negative duration";
                 case BaseToneElementData tone:
                     lastToneTime = tone.ToneTime;
                     break;

@@ -43,7 +43,10 @@ public sealed class MusicRoad : Component, IBuildBind, IInitialize<MusicJson, Ro
         RedMat = setting.RoadMatRed;
         SplineMesh = Owner.Add(new SplineMesh { Spline = Spline, Material = BlueMat });
         SplineMesh.Channels.AddRange(musicJson.RoadClips.Select((clip, i) => new SplineMesh.Channel(
-            $"Clip{i}", setting.MeshUnit, Maths.Clamp01(clip.X), Spline.Travel(clip.Y, CLIP_OVERHANG))));
+            $"Clip{i}",
+            setting.MeshUnit,
+            Maths.Clamp01(clip.X),
+            Spline.Travel(Maths.Clamp01(clip.Y), CLIP_OVERHANG))));
         SplineMesh.Rebuild();
 
         HighState.Subscribe(OnHighStateChanged);
