@@ -8,7 +8,7 @@ internal static class PreviewExtension
     {
         follower.Spline = spline;
         follower.Distance = 0;
-        follower.FollowSpeed = speed;
+        follower.followSpeed = speed;
         follower.IsFollowing = speed > 0;
     }
 

@@ -91,7 +91,7 @@ public sealed class RoadMapping : Component
 
     private void Measure()
     {
-        PreviewLength += Follower.FollowSpeed * Time.FIXED_STEP;
+        PreviewLength += Follower.followSpeed * Time.FIXED_STEP;
         if (ZQueue.TryPeek(out var z) && z < Follower.Transform.Position.Z)
         {
             LengthNode.Add(PreviewLength);

@@ -33,7 +33,7 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Fini
         lens.Add(new Camera { Near = 1, Far = WorldMood.VIEW_DISTANCE, MinAspect = 9f / 16 });
         lens.Add(new MobileBloom
         {
-            Material = new Material("Bloom", "Bloom") { TestsDepth = false },
+            material = new Material("Bloom", "Bloom") { TestsDepth = false },
             BloomDiffusion = 0.75f,
             BloomAmount = 0.9f,
             BloomThreshold = 0.6f,

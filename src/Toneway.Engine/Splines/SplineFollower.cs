@@ -6,7 +6,7 @@ public sealed class SplineFollower : Component
     public Spline? Spline { get; set; }
 
     /// <summary>Units a second.</summary>
-    public float FollowSpeed { get; set; }
+    public float followSpeed { get; set; }
 
     public bool IsFollowing { get; set; }
 
@@ -29,7 +29,7 @@ public sealed class SplineFollower : Component
     {
         if (IsFollowing && Spline is not null)
         {
-            Distance = MathF.Min(Distance + FollowSpeed * Time.FIXED_STEP, Spline.Length);
+            Distance = MathF.Min(Distance + followSpeed * Time.FIXED_STEP, Spline.Length);
         }
     }
 }

@@ -70,8 +70,8 @@ public sealed class MusicCenter : MonoSingleton<MusicCenter>
         var clips = ValidMusic.Select(song => new MusicClipInfo(song, clipCache)).ToArray();
         _clipInfos = clips.ToDictionary(clip => clip.MusicId);
 
-        MusicPlayer = ComponentBuilder.BuildBind<BgmMusicPlayer, MusicClipInfo[]>(Owner, clips);
-        NextSongSelector = ComponentBuilder.BuildBind<NextSongSelector, List<MusicInfo>>(Owner, ValidMusic);
+        MusicPlayer = Owner.BuildBind<BgmMusicPlayer, MusicClipInfo[]>(clips);
+        NextSongSelector = Owner.BuildBind<NextSongSelector, List<MusicInfo>>(ValidMusic);
         success?.Invoke();
     }
 }

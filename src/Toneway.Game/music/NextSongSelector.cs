@@ -6,6 +6,8 @@ public sealed class NextSongSelector : Component, IBuildBind<List<MusicInfo>>
     /// <summary>The ids of the listed songs, of which there is always at least one.</summary>
     public List<string> Songs { get; private set; } = [];
 
+    public int Index { get; set; }
+
     public void OnBuildBindSuccess(List<MusicInfo> songs) => Songs = songs.ConvertAll(song => song.musicId);
 
     /// <summary>

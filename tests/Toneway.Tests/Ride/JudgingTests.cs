@@ -88,6 +88,28 @@ public sealed class JudgingTests
         Assert.True(second.IsUsing);
     });
 
+    [Theory]
+    [InlineData(false, "_RimIntensity")]
+    [InlineData(true, "_AllPower")]
+    public void A_rim_flash_fades_out_and_leaves_shared_materials_alone(bool isOld, string power) => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var (model, shared) = (new SceneObject("Model"), new Material("Paint", "Lit"));
+        model.Add(new MeshRenderer { Material = shared });
+        var flash = model.Add<RimFlash>(isOld ? new RimEffect_Old() : new RimEffectPro());
+        (flash as RimEffect_Old)?.Initialize(shared);
+        (flash as RimEffectPro)?.Initialize();
+
+        flash.Shine(RimMode.Red);
+        host.Run(0.15);
+        var shown = model.GetAllInChildren<Renderer>()[isOld ? 1 : 0].Material!;
+        Assert.Equal(1f, shown.GetFloat(power), 0.15f);
+        Assert.Equal((RimFlash.COLOR_RED, 0f), (shown.GetColor("_RimColor"), shared.GetFloat(power)));
+
+        host.Run(0.2);
+        Assert.Equal(0f, shown.GetFloat(power));
+    });
+
     [Fact]
     public void Scenery_without_pictures_or_durations_keeps_finite_values() => Sandbox.Run(() =>
     {
@@ -95,7 +117,7 @@ public sealed class JudgingTests
         var material = new Material("Sign", "Lit");
         var sign = new SceneObject("Sign");
         sign.Add(new TextureEffect { Material = material, Emissions = [Texture.White, Texture.White], IsOn = true });
-        sign.Add(new EmissionEffect { Material = material, Left = Color.White, DurationMin = 0f, DurationMax = 0f, IsOn = true });
+        sign.Add(new EmissionEffect { Material = material, DurationMin = 0f, DurationMax = 0f, IsOn = true });
         Time.Scale = 0f;
         host.Step();
         Assert.True(float.IsFinite(material.GetColor(EmissionEffect.EMISSION_COLOR).R));

@@ -16,7 +16,8 @@ public sealed class ShippedRideTests
             host.StartRide();
             host.RideUntil(() => !Run.Character.IsFollow);
 
-            Assert.Equal((song.musicId, CustomUtlis.CalculateMaxCombo(Run.MusicJson)), (song.musicId, Run.Blackboard.Perfect));
+            var tones = CustomUtlis.CalculateMaxCombo(Run.MusicJson);
+            Assert.Equal((song.musicId, tones), (song.musicId, Run.Blackboard.Perfect));
             host.RideToResult();
             Assert.Equal(1f, SaveData.FindMusicData(song.musicId).TpRatio);
         }

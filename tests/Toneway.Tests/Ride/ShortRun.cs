@@ -9,11 +9,14 @@ internal static class ShortRun
 
     public static TempData Run => TempData.Instance;
 
-    public static BaseToneElementData Light(float ms, float x) => new ToneLightElementData(At(ms), Quaternion.Identity, ms, x);
+    public static BaseToneElementData Light(float ms, float x) =>
+        new ToneLightElementData(At(ms), Quaternion.Identity, ms, x);
 
-    public static BaseToneElementData Obstacle(float ms, float x) => new ToneObstacleElementData(At(ms), Quaternion.Identity, ms, x);
+    public static BaseToneElementData Obstacle(float ms, float x) =>
+        new ToneObstacleElementData(At(ms), Quaternion.Identity, ms, x);
 
-    public static BaseToneElementData High(float ms, bool isOn) => new ToneHighElementData(At(ms), Quaternion.Identity, ms, isOn);
+    public static BaseToneElementData High(float ms, bool isOn) =>
+        new ToneHighElementData(At(ms), Quaternion.Identity, ms, isOn);
 
     public static BaseToneElementData Platform(float ms, float duration) =>
         new TonePlatformElementData(At(ms), Quaternion.Identity, ms, duration, 0f, false);
@@ -56,7 +59,8 @@ internal static class ShortRun
         host.Await(host.Await(Stage.LoadScene(SceneNames.AddressableGameScene)).Activate());
     }
 
-    public static void CoastTo(this TestHost host, float songSeconds) => host.RunUntil(() => Run.Character.FollowTime >= songSeconds);
+    public static void CoastTo(this TestHost host, float songSeconds) =>
+        host.RunUntil(() => Run.Character.FollowTime >= songSeconds);
 
     private static Vector3 At(float ms) => new(0f, 0f, ms / 1000f * SPEED);
 }

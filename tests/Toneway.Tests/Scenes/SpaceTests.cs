@@ -30,7 +30,8 @@ public sealed class SpaceTests
     [Fact]
     public void A_spline_is_travelled_at_an_even_pace_however_its_points_are_spaced() => Sandbox.Run(() =>
     {
-        Vector3[] points = [new(0f, 0f, 0f), new(0f, 0f, 10f), new(30f, 5f, 60f), new(20f, 5f, 90f), new(20f, 0f, 200f)];
+        Vector3[] points =
+            [new(0f, 0f, 0f), new(0f, 0f, 10f), new(30f, 5f, 60f), new(20f, 5f, 90f), new(20f, 0f, 200f)];
         var spline = new Spline { Points = [.. points.Select(point => new SplinePoint(point, Vector3.UnitY))] };
         AssertNear(points[0], spline.Evaluate(0).Position);
         AssertNear(points[^1], spline.Evaluate(2).Position);
@@ -38,7 +39,8 @@ public sealed class SpaceTests
         for (var distance = 0f; distance < spline.Length - 10f; distance += 7f)
         {
             var here = spline.EvaluateAtDistance(distance);
-            Assert.Equal(10f, Vector3.Distance(here.Position, spline.EvaluateAtDistance(distance + 10f).Position), 0.3f);
+            var ahead = spline.EvaluateAtDistance(distance + 10f);
+            Assert.Equal(10f, Vector3.Distance(here.Position, ahead.Position), 0.3f);
             Assert.Equal(here.Percent, spline.Project(here.Position + here.Up).Percent, 0.002);
         }
     });
@@ -49,9 +51,11 @@ public sealed class SpaceTests
         using var host = new TestHost();
         new SceneObject("Camera").Add<Camera>();
         var (sprite, material) = (new Sprite(Texture.White), new Material("Plain", "Unlit"));
-        foreach (var place in new Vector3[] { new(0f, 0f, 10f), new(1f, 0f, 30f), new(0f, 0f, -10f), new(50f, 0f, 10f) })
+        Vector3[] places = [new(0f, 0f, 10f), new(1f, 0f, 30f), new(0f, 0f, -10f), new(50f, 0f, 10f)];
+        foreach (var place in places)
         {
-            new SceneObject("Card").Add(new SpriteRenderer { Sprite = sprite, Material = material }).Transform.Position = place;
+            var card = new SceneObject("Card").Add(new SpriteRenderer { Sprite = sprite, Material = material });
+            card.Transform.Position = place;
         }
 
         host.Step();

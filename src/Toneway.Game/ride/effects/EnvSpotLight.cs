@@ -21,7 +21,8 @@ public sealed class EnvSpotLight : Component
         _playingTime += Time.Delta;
         var isOver = _playingTime > _curCurve.Duration;
         var share = isOver ? 1f : _curCurve.Evaluate(_playingTime);
-        Transform.LocalEuler = Transform.LocalEuler with { Z = Maths.Lerp(AngleMin, AngleMax, _plus > 0f ? share : 1f - share) };
+        var angle = Maths.Lerp(AngleMin, AngleMax, _plus > 0f ? share : 1f - share);
+        Transform.LocalEuler = Transform.LocalEuler with { Z = angle };
         if (isOver)
         {
             BeginSwing(reverse: true);

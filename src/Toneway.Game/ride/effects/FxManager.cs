@@ -27,7 +27,8 @@ public sealed class FxManager : MonoSingleton<FxManager>
 
     public ToneFxPoolObject? GetToneFxPoolObject(int id) => GetFxPoolObject(id) as ToneFxPoolObject;
 
-    public FollowRoadFxSupporter GetFollowSupporter() => (FollowRoadFxSupporter)FollowRoadSupporterPool.GetObjectFromPool();
+    public FollowRoadFxSupporter GetFollowSupporter() =>
+        (FollowRoadFxSupporter)FollowRoadSupporterPool.GetObjectFromPool();
 
     /// <summary>Plays an effect once where something stands, carried along by a parent if one is given.</summary>
     public void PlayAt(int id, Transform place, Transform? parent = null)

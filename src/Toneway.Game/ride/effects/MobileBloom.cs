@@ -1,6 +1,6 @@
 namespace Toneway.Game.Ride;
 
-/// <summary>Makes bright things glow: a blurred copy of what exceeds a threshold is added back to the picture.</summary>
+/// <summary>Makes bright things glow: what exceeds a threshold is blurred and added back to the picture.</summary>
 public sealed class MobileBloom : PostEffect
 {
     private const int PASS_PREFILTER = 0;
@@ -20,16 +20,16 @@ public sealed class MobileBloom : PostEffect
 
     public float BloomSoftness { get; set; }
 
-    public Material Material { get; set; } = null!;
+    public Material material { get; set; } = null!;
 
-    public int NumberOfPasses => Maths.Clamp((int)MathF.Ceiling(BloomDiffusion * 4f), 1, _chains.Length);
+    public int numberOfPasses => Maths.Clamp((int)MathF.Ceiling(BloomDiffusion * 4f), 1, _chains.Length);
 
     private float BlurAmount
     {
         get
         {
             var spread = BloomDiffusion * 4f;
-            return NumberOfPasses == 1 ? spread
+            return numberOfPasses == 1 ? spread
                 : BloomDiffusion > 1f ? BloomDiffusion
                 : (spread - MathF.Floor(spread - 0.001f)) * 0.5f + 0.5f;
         }
@@ -38,24 +38,25 @@ public sealed class MobileBloom : PostEffect
     public override void Render(DrawList list, RenderTexture source, RenderTexture? destination)
     {
         var knee = BloomThreshold * BloomSoftness;
-        Material.Set("_BlurAmount", BlurAmount)
+        var curve = new Vector4(BloomThreshold, BloomThreshold - knee, 2f * knee, 1f / (4f * knee + 0.00001f));
+        material.Set("_BlurAmount", BlurAmount)
             .Set("_BloomColor", BloomColor * BloomAmount)
-            .Set("_BloomData", new Vector4(BloomThreshold, BloomThreshold - knee, 2f * knee, 1f / (4f * knee + 0.00001f)));
+            .Set("_BloomData", curve);
 
         // With nothing to add, the last pass alone copies the picture.
         var bloom = BloomDiffusion == 0f && BloomAmount == 0f ? null : Blur(list, source);
-        Material.Set("_BloomTex", bloom);
-        list.Blit(source, destination, Material, PASS_COMBINE);
+        material.Set("_BloomTex", bloom);
+        list.Blit(source, destination, material, PASS_COMBINE);
         bloom?.Return();
     }
 
     private RenderTexture? Blur(DrawList list, RenderTexture source)
     {
         RenderTexture? blurred = null;
-        foreach (var divisor in _chains[NumberOfPasses - 1])
+        foreach (var divisor in _chains[numberOfPasses - 1])
         {
             var next = RenderTexture.Borrow(source.Width / divisor, source.Height / divisor);
-            list.Blit(blurred ?? source, next, Material, blurred is null ? PASS_PREFILTER : PASS_BLUR);
+            list.Blit(blurred ?? source, next, material, blurred is null ? PASS_PREFILTER : PASS_BLUR);
             blurred?.Return();
             blurred = next;
         }

@@ -51,7 +51,7 @@ public sealed class Character : Component, IBuildBind<Moto, Role, MusicRoad>
         _steps = 0;
         Duration = duration;
         SplineFollower.Spline = spline;
-        SplineFollower.FollowSpeed = speed;
+        SplineFollower.followSpeed = speed;
         TotalDistance = spline.Length;
         EventCenter.Instance.Notice(EventID.OnSongProgressChanged, Progress);
         _highStateFx = FxManager.Instance.GetFxPoolObject(FxNames.CLIMAX_SPEED);

@@ -18,7 +18,8 @@ public static partial class CustomUtlis
         var level = SaveData.GetPlayerLv();
         foreach (var award in TableTool.Tables.lvAward.Data)
         {
-            if (award.id <= level && award._bonusType._Enum == EnumBonusType.Moto && SaveData.ReceiveCareerAward(award.id, true))
+            var isEarnedBike = award.id <= level && award._bonusType._Enum == EnumBonusType.Moto;
+            if (isEarnedBike && SaveData.ReceiveCareerAward(award.id, save: true))
             {
                 unlocked.Enqueue(award.GetMotoInfo().id);
             }
@@ -74,7 +75,7 @@ public static partial class CustomUtlis
     public static async Task<ResultState> LoadJson(MusicInfo info)
     {
         var library = MusicJsonLibrary.Instance;
-        await library.LoadJsonAsync(info, null, null);
+        await library.LoadJsonAsync(info);
         if (!library.HasJson(info.musicId))
         {
             return ResultState.Fail;
@@ -101,7 +102,7 @@ public static partial class CustomUtlis
     {
         Log.Error(error);
         UIManager.Instance.CloseAll();
-        UIUtlis.ShowNetErrorPanel(TEXT_BROKEN_RUN, () => BackMain(), true, () => BackMain());
+        UIUtlis.ShowNetErrorPanel(TEXT_BROKEN_RUN, () => BackMain(), canClose: true, () => BackMain());
     }
 
     private static void Enter(string musicId, int? motoId, Action cancel)

@@ -64,8 +64,9 @@ public sealed class DriveStartCG() : EventReceiver(EventID.ShowStartCG), IInitia
         _playingTime += Time.Delta;
         var progress = Maths.InverseLerp(0f, AccelerationTime, _playingTime);
         var throttle = SpeedCurve.Evaluate(progress);
-        Character.Transform.Position = Maths.MoveTowards(Character.Transform.Position, EndPoint, throttle * Speed * Time.Delta);
-        Moto.MotoWheel.SyncSpeed(throttle * Speed);
+        var speed = throttle * Speed;
+        Character.Transform.Position = Maths.MoveTowards(Character.Transform.Position, EndPoint, speed * Time.Delta);
+        Moto.MotoWheel.SyncSpeed(speed);
         Moto.MotoEngine.SyncBPMPercent(throttle, 0f);
 
         // A run-up that is over sooner than planned must still hand the bike to the camera and the player.
@@ -85,6 +86,7 @@ public sealed class DriveStartCG() : EventReceiver(EventID.ShowStartCG), IInitia
         {
             _rushed = true;
             Moto.MotoRush.Rush();
+            Moto.MotoVfx.PlayFireFx();
             FollowCamera.Follow(Moto.Transform);
         }
 

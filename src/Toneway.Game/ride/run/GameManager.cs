@@ -14,7 +14,9 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     public int LevelMotoId { get; set; }
 
-    /// <summary>The preview that was playing when the level was chosen, to go on with if loading is called off.</summary>
+    public string? NextMusicId { get; set; }
+
+    /// <summary>The preview that played when the level was chosen, to go on with if loading is called off.</summary>
     public MusicInfo? CurPlayingBgm { get; set; }
 
     public bool IsTutorialLevel { get; set; }

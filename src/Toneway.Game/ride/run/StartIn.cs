@@ -1,7 +1,7 @@
 namespace Toneway.Game.Ride;
 
 /// <summary>Assembles a run when the run scene starts. Nothing is loaded after it has opened the HUD.</summary>
-public sealed class StartIn : Component
+public sealed partial class StartIn : Component
 {
     public const string ROAD_MESH_SETTING_PATH = "Assets/GameData/RoadEditor/RoadMeshSetting.asset";
     public const string MOTO_CURVE_DATA_PATH = "Assets/GameData/ScriptableObject/MotoCurveData.asset";
@@ -12,7 +12,7 @@ public sealed class StartIn : Component
 
     private readonly HeldAssets _loads = new();
 
-    /// <summary>With <see cref="MusicJsonText"/> and <see cref="MotoId"/>, the level to ride when none was handed over.</summary>
+    /// <summary>With the next two, the level to ride when none was handed over.</summary>
     public AudioClip? Song { get; set; }
 
     public TextAsset? MusicJsonText { get; set; }
@@ -48,11 +48,7 @@ public sealed class StartIn : Component
     private static async Task PrepareSystems()
     {
         await CorvaneFramework.Launch();
-        if (!Sounds.HasInstance)
-        {
-            await Sounds.Instance.Initialize();
-        }
-
+        await Sounds.Instance.Initialize();
         Run.Build();
         HighState.Instance.Build();
         await FxManager.Instance.Initialize();
@@ -111,11 +107,11 @@ public sealed class StartIn : Component
         var road = BuildRoad();
         await BuildBikeAndRider(TableTool.Reader.FindMotoById(motoId), curves);
         BuildCharacter(road);
-        TonePlacement.AmendToneElement(Run.MusicJson, road.SampleData, curves);
+        AmendToneElement(Run.MusicJson, road.SampleData, curves);
 
+        var (from, to) = (Run.Character.Transform.Position, Begin.Transform.Position);
         StartCG.Initialize();
-        var character = Run.Character.Transform;
-        StartCG.Deploy(character.Position, Begin.Transform.Position, character.Owner, Run.Moto, road.SampleData.MoveSpeed, FollowCamera);
+        StartCG.Deploy(from, to, Run.Character.Owner, Run.Moto, road.SampleData.MoveSpeed, FollowCamera);
         EndCg.Initialize();
 
         Run.Blackboard = new ScoreBlackboard();
@@ -157,7 +153,8 @@ public sealed class StartIn : Component
 
     private void BuildCharacter(MusicRoad road)
     {
-        var character = new SceneObject(nameof(Character)).BuildBind<Character, Moto, Role, MusicRoad>(Run.Moto, Run.Role, road);
+        var character = new SceneObject(nameof(Character))
+            .BuildBind<Character, Moto, Role, MusicRoad>(Run.Moto, Run.Role, road);
         character.Transform.Position = Begin.Child("StartPoint").Transform.Position;
         Run.Moto.Transform.Mount(character.Transform);
 

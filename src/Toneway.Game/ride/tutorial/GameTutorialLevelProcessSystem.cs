@@ -1,6 +1,6 @@
 namespace Toneway.Game.Ride;
 
-/// <summary>Reports each quarter of the tutorial's song that the player reaches. In other runs it does nothing.</summary>
+/// <summary>Reports each quarter of the tutorial's song that the player reaches. It is idle in other runs.</summary>
 public sealed class GameTutorialLevelProcessSystem : BaseSystem
 {
     private readonly TriggerProcessData[] _triggerProcess =
@@ -11,7 +11,8 @@ public sealed class GameTutorialLevelProcessSystem : BaseSystem
         new(1f, () => Report(ShuShuFieldName.music_100)),
     ];
 
-    public override EventID[] EventList() => GameManager.Instance.IsTutorialLevel ? [EventID.OnSongProgressChanged] : [];
+    public override EventID[] EventList() =>
+        GameManager.Instance.IsTutorialLevel ? [EventID.OnSongProgressChanged] : [];
 
     public override void HandleEvent(EventID eventId, object? data)
     {
@@ -24,7 +25,8 @@ public sealed class GameTutorialLevelProcessSystem : BaseSystem
         }
     }
 
-    private static void Report(ShuShuFieldName field) => LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.first_music, field);
+    private static void Report(ShuShuFieldName field) =>
+        LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.first_music, field);
 
     private sealed record TriggerProcessData(float Process, Action OnTrigger)
     {

@@ -15,5 +15,6 @@ public sealed class InputController : Component, IBuildBind<PointerHandleEvent>,
 
     public void SwitchOff() => _pointerHandleEvent.OnDragEvent -= Steer;
 
-    private void Steer(PointerEvent drag) => EventCenter.Instance.Notice(EventID.OnDragInput, drag.Delta.X / Screen.Width);
+    private void Steer(PointerEvent drag) =>
+        EventCenter.Instance.Notice(EventID.OnDragInput, drag.Delta.X / Screen.Width);
 }

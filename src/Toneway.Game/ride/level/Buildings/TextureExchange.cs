@@ -1,6 +1,6 @@
 namespace Toneway.Game.Ride;
 
-/// <summary>For scenery outside the pools: shows its first picture in the normal mode and its second in the high.</summary>
+/// <summary>For scenery outside the pools: its first picture is for the normal mode, its second for the high.</summary>
 public sealed class TextureExchange : Component
 {
     public Texture[] Textures { get; set; } = [];

@@ -74,7 +74,8 @@ public sealed class RoadFollowPlane : ParkedPoolObject, IInterruptible
         var vertices = Renderer.Mesh!.EditVertices();
         for (var i = 0; i < PlaneAsset.HorCount; i++)
         {
-            sampleData.EvaluateBeyondEnds(time + timeStep * (PlaneAsset.CenterHorIndex - i), out var position, out var rotation);
+            var lineTime = time + timeStep * (PlaneAsset.CenterHorIndex - i);
+            sampleData.EvaluateBeyondEnds(lineTime, out var position, out var rotation);
             var center = toLocal.Rotate(position - middle + rotation.Up() * UP_OFFSET);
             var across = toLocal.Rotate(rotation.Right()) * lateralStep;
             var line = PlaneAsset.Lines[i];

@@ -23,7 +23,8 @@ public sealed class RoadFollowPlaneAsset(Mesh mesh)
     public RoadFollowPlaneAsset CreateData()
     {
         Lines.Clear();
-        var remaining = Mesh.Vertices.ToArray().Select(vertex => vertex.Position).OrderByDescending(point => point.Z).ToList();
+        var points = Mesh.Vertices.ToArray().Select(vertex => vertex.Position);
+        var remaining = points.OrderByDescending(point => point.Z).ToList();
         while (remaining.Count > 0)
         {
             var line = remaining.TakeWhile(point => remaining[0].Z - point.Z <= ErrorValue).ToList();

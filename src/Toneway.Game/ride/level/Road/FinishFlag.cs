@@ -12,7 +12,6 @@ public sealed class FinishFlag : Component
     protected override void OnCreated()
     {
         Renderer ??= Owner.Require<Renderer>();
-        var isChinese = LanguageManager.Instance.IsChinese;
-        Renderer.OwnMaterial.MainTexture = isChinese ? TextureCn : TextureEn;
+        Renderer.OwnMaterial.MainTexture = LanguageManager.Instance.IsChinese ? TextureCn : TextureEn;
     }
 }

@@ -12,8 +12,9 @@ public sealed class ToneHeavyPoolObject : TonePoolObject
         {
             var effects = FxManager.Instance;
             var trail = effects.GetFxPoolObject(IsInHighState ? FxNames.HEAVY_TRAIL_RED : FxNames.HEAVY_TRAIL_BLUE);
-            effects.GetFollowSupporter().Follow(run.Character.FollowTime, run.MusicRoad, RUSH_SECONDS, trail, RUSH_TIME_SCALE);
-            PlayPlane(IsInHighState ? RoadPlaneTextureType.Road_Rush6 : RoadPlaneTextureType.Road_Rush4, RUSH_TIME_SCALE, RUSH_SECONDS);
+            var carrier = effects.GetFollowSupporter();
+            carrier.Follow(run.Character.FollowTime, run.MusicRoad, RUSH_SECONDS, trail, RUSH_TIME_SCALE);
+            PlayPlane(IsInHighState ? RoadPlaneTextureType.Road_Rush6 : RoadPlaneTextureType.Road_Rush4);
         }
 
         EventCenter.Instance.Notice(EventID.PlayRimEffect);

@@ -28,8 +28,9 @@ public sealed class ToneHighPoolObject : TonePoolObject
         }
 
         Vibrate();
-        PlayPlane(isOn ? RoadPlaneTextureType.Road_Rush : RoadPlaneTextureType.Road_Rush2, RUSH_TIME_SCALE, RUSH_SECONDS);
-        PlayPlane(isOn ? RoadPlaneTextureType.Road_Light : RoadPlaneTextureType.Road_Light2, timeScale: 1f, GLOW_SECONDS);
+        PlayPlane(isOn ? RoadPlaneTextureType.Road_Rush : RoadPlaneTextureType.Road_Rush2);
+        var glow = isOn ? RoadPlaneTextureType.Road_Light : RoadPlaneTextureType.Road_Light2;
+        PlayPlane(glow, timeScale: 1f, GLOW_SECONDS);
         EventCenter.Instance.Notice(EventID.PlayRimEffect);
     }
 }

@@ -27,11 +27,13 @@ public abstract class TonePoolObject : MonoPoolObject, IInitialize<TableDataTone
     {
         foreach (var effect in row.matEffect)
         {
-            _meshData.AddRange(Find<MeshRenderer>(effect.nodes).Select(mesh => new MeshData(mesh, effect.normal, effect.special)));
+            _meshData.AddRange(Find<MeshRenderer>(effect.nodes)
+                .Select(mesh => new MeshData(mesh, effect.normal, effect.special)));
         }
 
         var sprites = row.spriteEffect;
-        _spriteData.AddRange(Find<SpriteRenderer>(sprites.nodes).Select(sprite => new SpriteData(sprite, sprites.normal, sprites.special)));
+        _spriteData.AddRange(Find<SpriteRenderer>(sprites.nodes)
+            .Select(sprite => new SpriteData(sprite, sprites.normal, sprites.special)));
         SetState(isOn: false);
         OnReset();
     }
@@ -108,7 +110,8 @@ public abstract class TonePoolObject : MonoPoolObject, IInitialize<TableDataTone
         }
     }
 
-    protected static void PlayPlane(RoadPlaneTextureType texture, float timeScale, float duration) =>
+    protected static void PlayPlane(
+        RoadPlaneTextureType texture, float timeScale = RUSH_TIME_SCALE, float duration = RUSH_SECONDS) =>
         EventCenter.Instance.Notice(EventID.PlayRoadFollowPlaneEffect, new PlayRoadFollowPlaneEffectMsg(
             GameConfig.ROAD_FOLLOW_PLANE_LENGTH,
             GameConfig.ROAD_FOLLOW_PLANE_WIDTH,
@@ -123,10 +126,10 @@ public abstract class TonePoolObject : MonoPoolObject, IInitialize<TableDataTone
         Owner.SetActive(false);
         var character = TempData.Instance.Character.Transform;
         var position = Transform.Position + Transform.Forward * BURST_LEAD;
+        var (burst, sides) = IsInHighState ? (redFx, FxNames.TONE_HIT_SIDES_RED) : (blueFx, FxNames.TONE_HIT_SIDES);
         EventCenter.Instance.Notice(
-            EventID.PlayToneFx,
-            new PlayToneFxMsg(IsInHighState ? redFx : blueFx, position, Transform.Rotation, character, AutoRecycle: true));
-        FxManager.Instance.PlayAt(IsInHighState ? FxNames.TONE_HIT_SIDES_RED : FxNames.TONE_HIT_SIDES, character, character);
+            EventID.PlayToneFx, new PlayToneFxMsg(burst, position, Transform.Rotation, character, AutoRecycle: true));
+        FxManager.Instance.PlayAt(sides, place: character, parent: character);
     }
 
     protected override void OnDestroyed() => HighState.Unsubscribe(HighStateHandler);

@@ -31,6 +31,7 @@ public sealed class DeadSystem() : RunSystem(EventID.Dead)
         moto.CloseControl();
         moto.MotoDead.Dead();
         moto.MotoVfx.StopFx();
+        moto.MotoVfx.StopFireFx();
         moto.MotoTrail.Close(0f);
         moto.MotoEngine.Dead();
 
@@ -48,7 +49,8 @@ public sealed class DeadSystem() : RunSystem(EventID.Dead)
     private static void Strike(Vector3 offset)
     {
         var character = Run.Character.Transform;
-        FxManager.Instance.GetFxPoolObject(FxNames.DEATH_SPARK_3).Play(character.ToWorld(offset), character.Rotation, autoRecycle: true);
+        var spark = FxManager.Instance.GetFxPoolObject(FxNames.DEATH_SPARK_3);
+        spark.Play(character.ToWorld(offset), character.Rotation, autoRecycle: true);
     }
 
     private static void OfferRevival()

@@ -11,6 +11,7 @@ public sealed class GameStartSystem() : RunSystem(EventID.StartGame)
         pose.Enable();
         Sounds.Instance.Play(SoundNames.MotoLaunch);
         Run.Moto.MotoVfx.PlayFx();
+        Run.Moto.MotoVfx.PlayStartFire();
         _waitTimeAction?.ClearAction();
         _waitTimeAction = Run.After(pose.GetAnimTime(), () => EventCenter.Instance.Notice(EventID.ShowStartCG));
         EventCenter.Instance.Notice(EventID.TutorialNotice, TutorialNoticeId.OnGameStart);

@@ -39,8 +39,9 @@ public sealed class RevivalSystem() : RunSystem(EventID.GameRevivel)
         var moto = Run.Moto;
         moto.OpenControl();
         moto.MotoVfx.PlayFx();
+        moto.MotoVfx.PlayFireFx();
         moto.MotoTrail.Open();
-        moto.MotoWheel.SyncSpeed(Run.Character.SplineFollower.FollowSpeed);
+        moto.MotoWheel.SyncSpeed(Run.Character.SplineFollower.followSpeed);
         moto.MotoEngine.RecoveryMoving();
         EventCenter.Instance.Notice(EventID.TutorialNotice, TutorialNoticeId.OnResumeByRevival);
     }

@@ -1,6 +1,6 @@
 namespace Toneway.Game.Ride;
 
-/// <summary>The bike: adds its parts to the model and wires them. Its local x is its offset from the road's middle.</summary>
+/// <summary>The bike: adds its parts to the model and wires them. Its local x is its offset across the road.</summary>
 public sealed class Moto : Component, IBuildBind, IInitialize<TableDataMoto, MotoCurveData>
 {
     public ClipPlayer Animation { get; private set; } = null!;

@@ -1,7 +1,7 @@
 namespace Toneway.Game.Ride;
 
 /// <summary>The engine's sound: one clip played back and forth at a pitch that follows what the bike does.</summary>
-public sealed class MotoEngine : Component
+public sealed class MotoEngine : Component, IInitialize
 {
     private const float IDLING_PITCH = 0.3f;
     private const float IN_AIR_PITCH = 1f;
@@ -32,6 +32,16 @@ public sealed class MotoEngine : Component
 
     public bool EngineIsOn { get; private set; }
 
+    /// <summary>Does nothing: the engine sets itself up when it is created.</summary>
+    public void Initialize()
+    {
+    }
+
+    /// <summary>Does nothing: the volume follows the bike's state and the sound setting alone.</summary>
+    public void ScaleVolume(float scale, float duration)
+    {
+    }
+
     public void OpenEngine()
     {
         EngineIsOn = true;
@@ -60,7 +70,8 @@ public sealed class MotoEngine : Component
     }
 
     /// <param name="percent">0 idles, 1 is the full speed of the ride.</param>
-    public void SyncBPMPercent(float percent, float tweenTime) => SyncPitch(Maths.Lerp(IDLING_PITCH, MOVING_PITCH, percent), tweenTime);
+    public void SyncBPMPercent(float percent, float tweenTime) =>
+        SyncPitch(Maths.Lerp(IDLING_PITCH, MOVING_PITCH, percent), tweenTime);
 
     public void RushPlatform()
     {

@@ -3,7 +3,7 @@ namespace Toneway.Game.Ride;
 /// <summary>Flies the bike along the jump curve and announces its landing.</summary>
 public sealed class MotoJump : Component, IInitialize<MotoBody, MotoCurveData>
 {
-    /// <summary>The landing is announced this much before the jump ends, so that its sound and pose are on time.</summary>
+    /// <summary>The landing is announced this much early, so that its sound and pose are on time.</summary>
     private const float OFFSET_TIME = -0.12f;
     private const float SHAKE_FRAME_PERCENT = 0.975f;
     private const float MAX_INTENSITY_HEIGHT = 20f;

@@ -21,7 +21,8 @@ public sealed class MotoMovingX : Component, IInitialize<MotoLean>, ISwitch
     public void Initialize(MotoLean lean)
     {
         Lean = lean;
-        _axisSensitive = Maths.Lerp(GameConfig.SENSITIVE_RANGE.X, GameConfig.SENSITIVE_RANGE.Y, PlayerPrefData.Sensitive);
+        var range = GameConfig.SENSITIVE_RANGE;
+        _axisSensitive = Maths.Lerp(range.X, range.Y, PlayerPrefData.Sensitive);
     }
 
     public void SwitchOn()
@@ -43,7 +44,8 @@ public sealed class MotoMovingX : Component, IInitialize<MotoLean>, ISwitch
     /// <param name="axis">The drag as a fraction of the screen's width; positive to the right.</param>
     public void Move(float axis)
     {
-        TargetX = Maths.Clamp(TargetX + _axisSensitive * axis, -GameConfig.MOTO_MOVING_RANGE, GameConfig.MOTO_MOVING_RANGE);
+        var wanted = TargetX + _axisSensitive * axis;
+        TargetX = Maths.Clamp(wanted, -GameConfig.MOTO_MOVING_RANGE, GameConfig.MOTO_MOVING_RANGE);
         ModifyLeanAngle(axis * -ANGLE_FACTOR);
         EventCenter.Instance.Notice(EventID.OnMotoLean, axis);
         if (IsOn)

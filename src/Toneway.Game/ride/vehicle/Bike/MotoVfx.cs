@@ -14,4 +14,17 @@ public sealed class MotoVfx : Component, IInitialize<TableDataMoto>
     public void PlayFx() => MotoWind.Play();
 
     public void StopFx() => MotoWind.Stop();
+
+    // The run marks where exhaust fire would flare, burn and die, but no bike has any.
+    public void PlayStartFire()
+    {
+    }
+
+    public void PlayFireFx()
+    {
+    }
+
+    public void StopFireFx()
+    {
+    }
 }

@@ -38,7 +38,8 @@ public sealed class RoleAnimController : Component, IInitialize<TableDataMoto>
     {
         OriginalAnimatorController ??= Animator.Machine;
         AnimatorEvent = AnimatorEventLoader.BuildBind(Animator, rebuildAnimClip: true);
-        Animator.Machine![DEFAULT_DRIVE_ANIM_NAME] = Owner.Require<DriveAnimations>().FindClip(row.driveAnimation).Copy();
+        var driving = Owner.Require<DriveAnimations>().FindClip(row.driveAnimation);
+        Animator.Machine![DEFAULT_DRIVE_ANIM_NAME] = driving.Copy();
         Clips = StaticUtlis.GetAnimatorClipsToDic(Animator);
     }
 

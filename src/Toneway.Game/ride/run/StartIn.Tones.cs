@@ -1,19 +1,20 @@
 namespace Toneway.Game.Ride;
 
 /// <summary>Puts each tone where the road is at its moment; the poses in a level file are only placeholders.</summary>
-public static class TonePlacement
+public sealed partial class StartIn
 {
-    public static void AmendToneElement(MusicJson level, RoadSampleData road, MotoCurveData curves)
+    private static void AmendToneElement(MusicJson level, RoadSampleData road, MotoCurveData curves)
     {
         var tones = level.Nodes.Select(node => node.Payload).OfType<BaseToneElementData>().ToList();
         var platforms = tones.OfType<TonePlatformElementData>().ToList();
         platforms.ForEach(platform => platform.Distance = road.MoveSpeed * platform.Duration / 1000f);
         foreach (var tone in tones)
         {
+            var height = CalculateHighOffset(tone.ToneTime, platforms, curves);
             var offset = tone switch
             {
-                ToneLightElementData light => new Vector3(light.XOffset, CalculateHighOffset(tone.ToneTime, platforms, curves), 0f),
-                ToneHeavyElementData => new Vector3(0f, CalculateHighOffset(tone.ToneTime, platforms, curves), 0f),
+                ToneLightElementData light => new Vector3(light.XOffset, height, 0f),
+                ToneHeavyElementData => new Vector3(0f, height, 0f),
                 ToneObstacleElementData obstacle => new Vector3(obstacle.XOffset, 0f, 0f),
                 _ => Vector3.Zero,
             };
@@ -33,7 +34,8 @@ public static class TonePlacement
         }
 
         var share = curves.JumpHighCurve.Evaluate(Maths.InverseLerp(jump.ToneTime, jump.EndTime, ms));
-        return Maths.Lerp(0f, jump.Distance * GameConfig.PLATFORM_JUMP_HIGH_FACTOR, share) + GameConfig.PLATFORM_TONE_OFFSET;
+        var top = jump.Distance * GameConfig.PLATFORM_JUMP_HIGH_FACTOR;
+        return Maths.Lerp(0f, top, share) + GameConfig.PLATFORM_TONE_OFFSET;
     }
 
     private static bool IsInPlatform(float ms, TonePlatformElementData platform) =>
