@@ -3,6 +3,7 @@ namespace Toneway.Game.Screens;
 /// <summary>Shortcuts by which the rest of the game raises notices and small dialogs.</summary>
 public static class UIUtlis
 {
+    private const int TEXT_NOTHING_COLLECTED = 1000103;
     private const int TEXT_OFFLINE = 1005010;
 
     public static void ShowMessage(string msg) => Panel<MessagePanelMediator>(PanelType.Message).ShowTips(msg);
@@ -50,6 +51,19 @@ public static class UIUtlis
         else
         {
             ShowNoAdTip(reward);
+        }
+    }
+
+    /// <summary>Opens the back-end's privacy page. With no back-end nothing is collected, as a toast says.</summary>
+    public static void ShowPrivacy()
+    {
+        if (LudraSdk.Instance.HasProtocol())
+        {
+            LudraSdk.Instance.OpenProtocol();
+        }
+        else
+        {
+            ShowMessage(TEXT_NOTHING_COLLECTED);
         }
     }
 

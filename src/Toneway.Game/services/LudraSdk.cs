@@ -127,6 +127,9 @@ public sealed class LudraSdk : Component
         HideBanner();
     }
 
+    /// <summary>Whether there is a privacy page to open.</summary>
+    public bool HasProtocol() => BackEnd is not null;
+
     /// <summary>Opens the privacy page.</summary>
     public void OpenProtocol() => BackEnd?.openProtocol();
 

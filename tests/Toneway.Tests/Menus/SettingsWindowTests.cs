@@ -36,7 +36,22 @@ public sealed class SettingsWindowTests
         });
     }
 
-    private static TestHost Open(string dataFolder)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_privacy_button_opens_the_phones_page_or_says_that_nothing_is_collected(bool isPhone) =>
+        Sandbox.Run(() =>
+        {
+            PhoneBridge.Activity = isPhone ? new StandInActivity { IsInterstitialReady = false } : null;
+            using var game = Open();
+            game.Tap("SettingPanel/BtnPrivacy");
+            game.Run(0.2);
+
+            Assert.Equal(isPhone, game.LogLines.Any(line => line.Contains("OpenPrivacyPage")));
+            Assert.Equal(!isPhone, game.TextOf("MessaageItem/TxtInfo").StartsWith("Toneway collects nothing"));
+        });
+
+    private static TestHost Open(string? dataFolder = null)
     {
         var game = new TestHost(dataFolder);
         game.BootToMenus();

@@ -22,8 +22,13 @@ public sealed class BootTests
             host.WaitForRun();
             host.Run(0.4);
             Assert.True(host.IsShown("NpcTipsPanel/TxtDesc") && host.CanTap("GamePanel/BtnPrivacy"));
+            host.Tap("GamePanel/BtnPrivacy");
+            host.Run(0.2);
+            Assert.True(host.IsShown("MessaageItem"));
+
             host.Tap("BtnPause");
-            host.Run(0.4);
+            host.Run(2);
+            Assert.False(host.IsShown("MessaageItem"));
             host.Tap("PausePanel/BtnHome");
             host.Tap("PausePanel/BtnReplay");
             Assert.True(TestHost.IsOpen(PanelType.PausePanel));
@@ -54,18 +59,30 @@ public sealed class BootTests
         }
     });
 
-    [Fact]
-    public void A_save_from_a_newer_version_is_reported_on_the_loading_page() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData("en-GB", "Your save is from a newer version")]
+    [InlineData("zh-TW", "你的存檔來自較新版本")]
+    public void A_newer_save_is_explained_in_the_players_language(string locale, string line) => Sandbox.Run(() =>
     {
         const string REFUSAL = "无法进行存档降级";
-        using var host = new TestHost { ExpectedErrors = { REFUSAL } };
+        using var host = new TestHost { Locale = locale, ExpectedErrors = { REFUSAL } };
         File.WriteAllText(Path.Combine(host.DataFolder, "SAVE_DATA.DAT"), "from the future");
         File.WriteAllText(Path.Combine(host.DataFolder, "VERSION.DAT"), """{"Version":11,"BuildTimeStamp":0}""");
         host.Boot();
         host.WaitUntil(() => host.LogLines.Any(line => line.Contains(REFUSAL)));
         host.Run(1);
 
-        Assert.StartsWith("The game could not start", host.TextOf("Loading/Tips"));
-        Assert.Contains(REFUSAL, host.TextOf("Loading/Tips"));
+        Assert.StartsWith(line, host.TextOf("Loading/Tips"));
+    });
+
+    [Fact]
+    public void Any_other_failure_of_the_boot_is_shown_with_its_reason() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost { ExpectedErrors = { "broken tables" } };
+        AssetStore.Register<TextAsset>("tableData", () => throw new InvalidDataException("broken tables"));
+        host.Boot();
+
+        host.WaitUntil(() => host.TextOf("Loading/Tips").StartsWith("The game could not start"));
+        Assert.Contains("broken tables", host.TextOf("Loading/Tips"));
     });
 }

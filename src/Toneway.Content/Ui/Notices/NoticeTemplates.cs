@@ -14,7 +14,7 @@ internal static class NoticeTemplates
             Kit.Group("MessaageItem",
                 Kit.Picture("Backing", "panels/slab-solid").Stretched().Tinted(Palette.Night),
                 Kit.Picture("Glass", "panels/slab-active").Stretched(),
-                Kit.Text("TxtInfo", TextStyle.Body with { Weight = FontWeight.SemiBold }, width: 740))
+                Kit.Text("TxtInfo", TextStyle.Body with { Weight = FontWeight.SemiBold }).Sized(740, 88))
             .Sized(860, 140).Grouped(alpha: 0).WithClips(show));
     }
 

@@ -8,13 +8,17 @@ internal static class HudTemplate
 
     public static SceneObject Build() => Kit.Panel("GamePanel",
         Kit.Group("Content",
-            Kit.Group("InputView").With(new TouchArea(), new PointerHandleEvent()),
+            SteeringSurface(),
             Kit.Picture("Shade", "effects/fade").Sized(0, 300).AtTop(0).Wide().Tinted(Palette.Night, 0.7f),
             StartPrompt(),
             Kit.IconButton("BtnPause", "pause").AtTopRight(CORNER, CORNER),
             Progress(),
             JudgementTemplates.ComboView().AtTop(176),
             Kit.Panel("Privacy", Kit.IconButton("BtnPrivacy", "shield")).Sized(120).AtTopLeft(CORNER, CORNER)));
+
+    // An eager finger goes down while the loading or pause screen is still fading, and must steer all the same.
+    private static SceneObject SteeringSurface() =>
+        Kit.Group("InputView").With(new TouchArea { CatchesHeldPointer = true }, new PointerHandleEvent());
 
     private static SceneObject Progress() =>
         Kit.ProgressBar("ProcessBar", "Bar", BAR_WIDTH, 14).AtTop(56).With(new SongProgressBarMediator()).Holding(

@@ -90,6 +90,7 @@ public sealed class EventSystem : Component
     private void ReadInput()
     {
         _delta = Vector2.Zero;
+        var before = _position;
         foreach (var input in Input.Events)
         {
             switch (input.Kind)
@@ -116,8 +117,22 @@ public sealed class EventSystem : Component
             }
         }
 
+        if (_position != before)
+        {
+            CatchHeldPointer();
+        }
+
         Drag();
         Hover(_isDragging ? _dragged : ObjectUnderPointer());
+    }
+
+    private void CatchHeldPointer()
+    {
+        if (Input.IsPointerDown && _dragged is null && HitTest(_position) is TouchArea { CatchesHeldPointer: true })
+        {
+            Release(mayClick: false);
+            Press(_position);
+        }
     }
 
     private void Press(Vector2 position)

@@ -72,7 +72,7 @@ public abstract class SaveDataTool
         var version = TryGetVersion();
         if (version > TargetVersion)
         {
-            throw new InvalidOperationException(
+            throw new NewerSaveException(
                 $"存档   targetVersion:  {TargetVersion} < curVersion:   {version} 无法进行存档降级！");
         }
 

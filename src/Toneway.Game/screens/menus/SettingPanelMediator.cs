@@ -91,7 +91,7 @@ public sealed class SettingPanelMediator : UIPanel
         }
         else
         {
-            LudraSdk.Instance.OpenProtocol();
+            UIUtlis.ShowPrivacy();
         }
     }
 

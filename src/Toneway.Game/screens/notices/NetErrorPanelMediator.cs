@@ -3,6 +3,8 @@ namespace Toneway.Game.Screens;
 /// <summary>The dialog that reports a failed download and offers another try.</summary>
 public sealed class NetErrorPanelMediator : UIPanel
 {
+    public const int TEXT_NO_SERVER = 1008002;
+
     private NetErrorPanel _ui = null!;
     private Action? _reloadHandle;
     private Action? _closeHandle;

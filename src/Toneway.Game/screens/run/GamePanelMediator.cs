@@ -5,10 +5,14 @@ namespace Toneway.Game.Screens;
 /// </summary>
 public sealed class GamePanelMediator : UIPanel, IHandleEvent
 {
+    /// <summary>How far a finger that never lifted must move sideways to count as a touch on the prompt.</summary>
+    private const float START_DRAG_DISTANCE = 100;
+
     private InputController _inputController = null!;
     private GamePanel _ui = null!;
     private ComboViewMediator _comboView = null!;
     private Action? _startTipsHandle;
+    private float _draggedSincePrompt;
     private EventListener _listener = null!;
 
     public override void Init()
@@ -89,16 +93,18 @@ public sealed class GamePanelMediator : UIPanel, IHandleEvent
         }
         else
         {
-            LudraSdk.Instance.OpenProtocol();
+            UIUtlis.ShowPrivacy();
         }
     }
 
     private void ShowStartTips(Action? onTouch)
     {
+        HideStartTips();
         _startTipsHandle = onTouch;
+        _draggedSincePrompt = 0;
         _ui.m_StartTips.Owner.SetActive(true);
-        _ui.m_InputView.OnDown -= OnStartTouch;
         _ui.m_InputView.OnDown += OnStartTouch;
+        _ui.m_InputView.OnDragEvent += OnStartDrag;
     }
 
     private void HideStartTips()
@@ -106,6 +112,17 @@ public sealed class GamePanelMediator : UIPanel, IHandleEvent
         _startTipsHandle = null;
         _ui.m_StartTips.Owner.SetActive(false);
         _ui.m_InputView.OnDown -= OnStartTouch;
+        _ui.m_InputView.OnDragEvent -= OnStartDrag;
+    }
+
+    // The tutorial revives the rider unasked, usually under a finger that is still down from before the crash.
+    private void OnStartDrag(PointerEvent pointer)
+    {
+        _draggedSincePrompt += pointer.Delta.X;
+        if (MathF.Abs(_draggedSincePrompt) >= START_DRAG_DISTANCE)
+        {
+            OnStartTouch(pointer);
+        }
     }
 
     private void OnStartTouch(PointerEvent pointer)

@@ -12,7 +12,6 @@ public sealed class LoadingPanelMediator : UIPanel
     private const float FILES_MARK = 0.2f;
     private const float SCENE_MARK = 0.5f;
 
-    private const int TEXT_NO_SERVER = 1008002;
     private const int TEXT_SONG_FAILED = 1008004;
 
     private readonly LoadingTask _loadingTask = new();
@@ -62,10 +61,11 @@ public sealed class LoadingPanelMediator : UIPanel
 
         var data = (OpenData)_dataOpen!;
         var song = MusicCenter.Instance.GetMusicInfo(data.MusicId);
+        var clipInfo = MusicCenter.Instance.GetMusicClipInfo(data.MusicId);
         _cancelAction = data.CancelAction;
         _musicJsonUrlValid = song.MusicJsonUrlIsValid();
         _loadingTask.Clear();
-        _loadingTask.AddTask(CustomUtlis.LoadLevelClip(MusicCenter.Instance.GetMusicClipInfo(data.MusicId)));
+        _loadingTask.AddTask(CustomUtlis.LoadLevelClip(clipInfo));
         _loadingTask.AddTask(CustomUtlis.LoadJson(song));
         Load().Forget();
 
@@ -191,7 +191,7 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         ShowSparks(false);
         _tween?.Kill();
-        var text = _musicJsonUrlValid ? TEXT_SONG_FAILED : TEXT_NO_SERVER;
+        var text = _musicJsonUrlValid ? TEXT_SONG_FAILED : NetErrorPanelMediator.TEXT_NO_SERVER;
         UIUtlis.ShowNetErrorPanel(text, Retry, canClose: true, Cancel);
     }
 

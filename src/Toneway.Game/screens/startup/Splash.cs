@@ -18,7 +18,7 @@ public sealed class Splash : Component
     private const int TEXT_TO_MENUS = 1001004;
     private const int TEXT_TO_TUTORIAL = 1001005;
     private const int TEXT_FAILED = 1001103;
-    private const int TEXT_NO_SERVER = 1008002;
+    private const int TEXT_NEWER_SAVE = 1001104;
 
     private string _tips = "";
     private bool _isDone;
@@ -105,7 +105,7 @@ public sealed class Splash : Component
         await MusicCenter.Instance.Initialize(() => hasSongs = true, _ => { });
         if (!hasSongs)
         {
-            UIUtlis.ShowNetErrorPanel(TEXT_NO_SERVER, () => Run(LoadMusicJson), canClose: false);
+            UIUtlis.ShowNetErrorPanel(NetErrorPanelMediator.TEXT_NO_SERVER, () => Run(LoadMusicJson), canClose: false);
             return;
         }
 
@@ -154,7 +154,9 @@ public sealed class Splash : Component
                 Log.Error(error);
                 _isDone = true;
                 _tween?.Kill();
-                Tips.Value = Texts.GetValueToFormat(TEXT_FAILED, error.Message);
+                Tips.Value = error is NewerSaveException
+                    ? Texts.GetValue(TEXT_NEWER_SAVE)
+                    : Texts.GetValueToFormat(TEXT_FAILED, error.Message);
             }
         }
     }
