@@ -11,7 +11,6 @@ public static class GameContent
         Tones.ToneContent.Register();
         Effects.EffectContent.Register();
         UiContent.Register();
-        HubContent.Register();
         City.CityContent.Register();
         World.WorldContent.Register();
         Bikes.BikeContent.Register();

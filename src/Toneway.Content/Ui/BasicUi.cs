@@ -33,7 +33,7 @@ internal static class BasicUi
 
     private static SceneObject Spinner()
     {
-        var ring = Kit.Picture("Img_Loading", "effects/ring-arcs").Sized(200).Tinted(Palette.Cyan);
+        var ring = Kit.Ring("Img_Loading", "ring-arcs", 200, Palette.Cyan);
         return Kit.Canvas(UIConfig.LOADING_UI_TIPS_NAME, Kit.Scrim("Panel").Holding(ring))
             .Adjust<Canvas>(canvas => (canvas.SortingLayer, canvas.SortingOrder) = (SortingLayers.UINotice, 1))
             .Grouped(alpha: 0);

@@ -1,14 +1,24 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>What the UI manager starts from, the boot scene, the notices and the screens of a run.</summary>
+/// <summary>What the UI manager starts from, every panel and list item, and the scenes outside a run.</summary>
 public static class UiContent
 {
     public static void Register()
     {
         BasicUi.Register();
-        LoadingSceneContent.Register();
         AssetStore.RegisterScene(SceneNames.FirstIn, BootScene.Build);
-        MenuContent.Register();
+        AssetStore.RegisterScene(SceneNames.Loading, InterludeScene.Build);
+        AssetStore.RegisterScene(SceneNames.AddressableMainScene, MainScene.Build);
+
+        RegisterPanel("MainPanel", HubTemplate.Build);
+        RegisterItem("SongItem", SongTemplates.Card);
+        RegisterItem("SongItemInMusic", SongTemplates.Row);
+        RegisterItem("MotoItem", GarageTemplates.Item);
+        RegisterItem("CareerAwardItem", CareerTemplates.Award);
+        RegisterPanel("GetMotoPanel", GarageTemplates.NewBike);
+        RegisterPanel("SettingPanel", SettingsTemplate.Build);
+        RegisterPanel("GetCoinPanel", RewardTemplates.FreeCoins);
+        RegisterPanel("NoAdPanel", RewardTemplates.NoVideo);
 
         RegisterPanel("MessagePanel", NoticeTemplates.Toast);
         RegisterPanel("LoadingTipsPanel", NoticeTemplates.Busy);
@@ -24,9 +34,9 @@ public static class UiContent
         RegisterPanel("WinFailPanel", ResultTemplate.Build);
     }
 
-    public static void RegisterPanel(string name, Func<SceneObject> build) =>
+    private static void RegisterPanel(string name, Func<SceneObject> build) =>
         AssetStore.RegisterTemplate(UIBinder.Panel(name), build);
 
-    public static void RegisterItem(string name, Func<SceneObject> build) =>
+    private static void RegisterItem(string name, Func<SceneObject> build) =>
         AssetStore.RegisterTemplate(UIBinder.Item(name), build);
 }

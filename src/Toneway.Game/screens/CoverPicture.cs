@@ -1,7 +1,7 @@
 namespace Toneway.Game.Screens;
 
 /// <summary>A picture that shows one song's cover after another. A cover that arrives too late is dropped.</summary>
-public sealed class CoverPicture(RawImage picture, SceneObject? loadingMark = null)
+internal sealed class CoverPicture(RawImage picture, SceneObject? loadingMark = null)
 {
     private const string DEFAULT_COVER = "cover_default";
 

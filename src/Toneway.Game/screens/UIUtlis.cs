@@ -42,15 +42,22 @@ public static class UIUtlis
     }
 
     /// <summary>Gives a reward for a video, or for sitting through its stand-in when none is ready.</summary>
-    public static void OfferVideo(Action reward)
+    /// <param name="watched">The analytics field that reports the reward.</param>
+    public static void OfferVideo(ShuShuFieldName watched, Action reward)
     {
         if (LudraSdk.Instance.HasVideo())
         {
-            LudraSdk.Instance.ShowVideo(reward);
+            LudraSdk.Instance.ShowVideo(Grant);
         }
         else
         {
-            ShowNoAdTip(reward);
+            ShowNoAdTip(Grant);
+        }
+
+        void Grant()
+        {
+            LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.AD_video, watched);
+            reward();
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Toneway.Tests.Screens;
 
-/// <summary>What the tests of the hub's tabs share.</summary>
+/// <summary>What the tests of the menus share.</summary>
 internal static class Hub
 {
     public static List<MusicInfo> Songs => MusicCenter.Instance.ValidMusic;
@@ -19,6 +19,25 @@ internal static class Hub
     public static MusicData Record(this MusicInfo song) => SaveData.FindMusicData(song.musicId);
 
     public static void SetCoins(int coins) => SaveData.ModifyCoin(coins - SaveData.Coin, save: false);
+
+    public static void ReachLevel(int level)
+    {
+        while (SaveData.GetPlayerLv() < level)
+        {
+            SaveData.ModifyExp(20, save: false);
+        }
+    }
+
+    public static void OpenCareer(this TestHost host)
+    {
+        host.Tap("BtnAdminInfo");
+        host.Run(2);
+    }
+
+    /// <summary>A level's award on the career page.</summary>
+    public static SceneObject Rung(this TestHost host, int level) =>
+        host.FindAll("CareerAwardList/CareerAwardItem")
+            .Single(item => item.Require<CareerAwardItemMediator>().Lv == level);
 
     /// <summary>The song that the recommend tab names.</summary>
     public static MusicInfo Featured(this TestHost host) =>

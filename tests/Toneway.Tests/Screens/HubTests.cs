@@ -18,8 +18,7 @@ public sealed class HubTests
         host.Tap("BtnMusic");
         Assert.True(host.IsShown("BtnMusic/StateActive") && !host.IsShown("BtnMoto/StateActive"));
 
-        host.Tap("BtnAdminInfo");
-        host.Run(2);
+        host.OpenCareer();
         Assert.Equal(["CareerPanel"], pages.Where(host.IsShown));
         host.Tap("CareerPanel/BtnClose");
         host.Run(2);

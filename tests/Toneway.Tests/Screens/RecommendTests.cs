@@ -81,6 +81,24 @@ public sealed class RecommendTests
         host.WaitForRun();
 
         Assert.Equal((true, song.musicId), (song.Record().IsUnlock, GameManager.Instance.LevelMusicId));
+        Assert.False(UIModelCenter.HasInstance);
+    });
+
+    [Fact]
+    public void A_song_won_by_a_video_asks_for_no_second_one_after_a_failed_load() => Sandbox.Run(() =>
+    {
+        using var host = Hub.Open();
+        host.ExpectedErrors.Add("broken scene");
+        AssetStore.Register<SceneTemplate>(
+            SceneNames.AddressableGameScene, () => throw new InvalidDataException("broken scene"));
+        host.FlickTo(Hub.FirstLocked(MusicUnlockType.Ad));
+
+        host.Tap("BtnStartAd");
+        host.WaitFor(PanelType.NetError);
+        host.Run(0.4);
+        host.Tap("NetErrorPanel/BtnClose");
+
+        Assert.True(host.CanTap("RecommendSubPanel/BtnStart") && !host.IsShown("BtnStartAd"));
     });
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class ButtonFeel : Component
             ControlState.Pressed => -SINK,
             _ => 0,
         };
-        var scale = 1 + growth / MathF.Max(Owner.RectTransform.Size.X, 96);
+        var scale = 1 + growth / MathF.Max(Owner.RectTransform.Size.X, Kit.TOUCH_SIZE);
         _tween?.Kill();
         _tween = growth < 0
             ? Transform.TweenScale(scale, 0.06f).Unscaled()

@@ -36,8 +36,12 @@ public static partial class Kit
         return node.With(new MultiImageButton(), new ButtonFeel());
     }
 
+    /// <summary>Makes a node a button that does not swell or sink, for one that is large or holds others.</summary>
+    public static SceneObject AsStillButton(this SceneObject node) =>
+        node.With(new TouchArea(), new MultiImageButton());
+
     /// <summary>Wraps a node in groups that fill their parents, so that it stands at a child path.</summary>
-    public static SceneObject AtPath(this SceneObject node, string path)
+    private static SceneObject AtPath(this SceneObject node, string path)
     {
         var steps = path.Split('/');
         node.Name = steps[^1];

@@ -9,6 +9,12 @@ public static partial class Kit
     /// <summary>The room left at the edges of the screen.</summary>
     public const float MARGIN = 48;
 
+    /// <summary>The same for a card or button, whose drawing has room for its glow around it.</summary>
+    public const float CARD_MARGIN = MARGIN - Art.GLOW_MARGIN;
+
+    /// <summary>A card that reaches from margin to margin.</summary>
+    public const float CARD_WIDTH = 1080 - 2 * CARD_MARGIN;
+
     /// <summary>The smallest side of anything that can be pressed.</summary>
     public const float TOUCH_SIZE = 96;
 
@@ -81,11 +87,22 @@ public static partial class Kit
 
     public static SceneObject Grade(string name, float size) => Selector(name, Art.Grades).Sized(size);
 
-    /// <summary>The lettering "wordmark", "career", "coins" or "bike": sprite 0 is Chinese and 1 English.</summary>
+    /// <summary>The lettering "wordmark", "career" or "coins": sprite 0 is Chinese and 1 English.</summary>
     public static SceneObject TitlePicture(string name, string title) => Selector(name, Art.Titles(title));
 
     /// <summary>A texture that a mediator supplies, such as a cover.</summary>
     public static SceneObject Photo(string name) => Group(name).With(new RawImage { BlocksTouches = false });
+
+    /// <summary>A place for a bike's icon, which a mediator supplies.</summary>
+    public static SceneObject BikePicture(string name, float width) =>
+        Block(name, Color.White).Sized(width, width * 0.65f).Adjust<Image>(image => image.KeepAspect = true);
+
+    /// <summary>A tab's picture of the rider and a bike on their turntable.</summary>
+    public static SceneObject ModelStage(float height) =>
+        Group("ModelStage", Photo("RawImgRole"), Spinner("LoadingTips")).Sized(1080, height);
+
+    /// <summary>The cup that stands before a best score.</summary>
+    public static SceneObject Trophy(float size) => Icon("Best", "trophy", size).Tinted(Palette.Gold);
 
     /// <summary>Shows its children only within itself. A radius of half its side makes it round.</summary>
     public static SceneObject Clip(string name, float cornerRadius, params IEnumerable<SceneObject> children) =>
@@ -102,9 +119,13 @@ public static partial class Kit
 
     /// <summary>Rings that turn about an icon, for a wait that fills the screen.</summary>
     public static SceneObject Orbit(string name, string icon) => Group(name,
-        Picture("Dashes", "effects/ring-dashes").Sized(300).Tinted(Palette.Magenta, 0.7f).Spinning(50),
-        Picture("Arcs", "effects/ring-arcs").Sized(250).Tinted(Palette.Cyan).Spinning(-280),
+        Ring("Dashes", "ring-dashes", 300, Palette.Magenta, alpha: 0.7f).Spinning(50),
+        Ring("Arcs", "ring-arcs", 250, Palette.Cyan).Spinning(-280),
         Icon("Icon", icon, 104)).Sized(300);
+
+    /// <summary>A drawn ring, to be turned or filled.</summary>
+    public static SceneObject Ring(string name, string art, float size, Color color, float alpha = 1) =>
+        Picture(name, $"effects/{art}").Sized(size).Tinted(color, alpha);
 
     /// <summary>A slanted track with a gauge of the given name in it.</summary>
     public static SceneObject ProgressBar(string name, string gauge, float width, float height = 20) =>

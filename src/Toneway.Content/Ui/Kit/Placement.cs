@@ -36,9 +36,6 @@ public static class Placement
     public static SceneObject AtBottomLeft(this SceneObject node, float left, float bottom) =>
         node.Pin(0, 0, left, bottom);
 
-    public static SceneObject AtBottomRight(this SceneObject node, float right, float bottom) =>
-        node.Pin(1, 0, -right, bottom);
-
     /// <summary>Fills the parent. A negative margin reaches beyond it.</summary>
     public static SceneObject Stretched(this SceneObject node, float margin = 0) =>
         node.Stretched(margin, margin, margin, margin);
@@ -54,16 +51,13 @@ public static class Placement
     }
 
     /// <summary>Fills the parent's width and keeps the height and its place. Call it last.</summary>
-    public static SceneObject Wide(this SceneObject node, float margin = 0) => node.Wide(margin, margin);
-
-    /// <inheritdoc cref="Wide(SceneObject, float)"/>
-    public static SceneObject Wide(this SceneObject node, float left, float right)
+    public static SceneObject Wide(this SceneObject node)
     {
         var rect = node.RectTransform;
         rect.AnchorMin = rect.AnchorMin with { X = 0 };
         rect.AnchorMax = rect.AnchorMax with { X = 1 };
-        rect.OffsetMin = rect.OffsetMin with { X = left };
-        rect.OffsetMax = rect.OffsetMax with { X = -right };
+        rect.OffsetMin = rect.OffsetMin with { X = 0 };
+        rect.OffsetMax = rect.OffsetMax with { X = 0 };
         return node;
     }
 

@@ -3,14 +3,13 @@ namespace Toneway.Content.Ui;
 /// <summary>The career page: the daily coins over a ladder of awards that climbs from level 1.</summary>
 internal static class CareerTemplates
 {
-    private const float WIDTH = 1080 - 2 * (Kit.MARGIN - Art.GLOW_MARGIN);
+    private const float WIDTH = Kit.CARD_WIDTH;
     private const float RUNG_HEIGHT = 200;
     private const float BADGE_SIZE = 112;
     private const float BADGE_LEFT = 20;
     private const float CARD_LEFT = 150;
     private const float PRIZE_X = CARD_LEFT + 140 - WIDTH / 2;
 
-    private const int TEXT_CLAIMED = 1006002;
     private const int TEXT_DAILY_COINS = 1006101;
     private const int TEXT_TOMORROW = 1006102;
 
@@ -30,7 +29,7 @@ internal static class CareerTemplates
                 Kit.Caption("TxtTomorrow", width: 340).AtLeft(290, y: -28).Aligned(Alignment.Left)
                     .Translated(TEXT_TOMORROW).Grouped(alpha: 0),
                 Kit.MainButton("BtnFreeCoin", label: "TxtBtnFreeCoin", width: 330, height: 132).AtRight(36)),
-            Kit.IconButton("BtnClose", "back").AtTopLeft(Kit.MARGIN - Art.GLOW_MARGIN, 224)));
+            Kit.IconButton("BtnClose", "back").AtTopLeft(Kit.CARD_MARGIN, 224)));
 
     public static SceneObject Award() => Kit.Group("CareerAwardItem",
         Card("panels/card"),
@@ -39,14 +38,15 @@ internal static class CareerTemplates
         Kit.Group("StateDone",
             Reached(Palette.Cyan),
             Kit.Text("TxtDone", TextStyle.Caption with { Color = Palette.Cyan }, width: 270).AtRight(40)
-                .Translated(TEXT_CLAIMED).LedBy(Kit.Icon("Icon", "check", 44).Tinted(Palette.Cyan)))
+                .Translated(CareerPanelMediator.TEXT_CLAIMED)
+                .LedBy(Kit.Icon("Icon", "check", 44).Tinted(Palette.Cyan)))
         .Grouped(alpha: 0),
         Kit.Group("StateLock", Kit.Icon("Icon", "lock", 56).AtRight(142).Tinted(Palette.Ice, 0.5f)).Grouped(alpha: 0),
         Kit.Picture("ImgLv", "panels/disc").Sized(BADGE_SIZE - 12).AtLeft(BADGE_LEFT + 6).Tinted(Palette.Dusk).Holding(
             Kit.Picture("Ring", "effects/ring").Stretched(-4).Tinted(Palette.Violet),
             Kit.Text("TxtLv", TextStyle.Number with { Size = 46 }, width: 90)),
         Kit.Selector("IconCoin", Art.CoinPiles).Sized(164).At(PRIZE_X, 4).Grouped(),
-        GarageTemplates.BikePicture("IconMoto", width: 230).At(PRIZE_X, 0).Grouped(alpha: 0).Holding(
+        Kit.BikePicture("IconMoto", width: 230).At(PRIZE_X, 0).Grouped(alpha: 0).Holding(
             Kit.Spinner("StateLoading", 72).Grouped()),
         Kit.Text("TxtInfo", TextStyle.Number, width: 280).AtLeft(CARD_LEFT + 272).Aligned(Alignment.Left),
         Kit.AccentButton("BtnGet", label: "TxtBtnGet").AtRight(40).Grouped(alpha: 0))

@@ -15,8 +15,7 @@ internal static class GarageTemplates
     private static readonly Vector2 _cardSize = new(320, 290);
 
     public static SceneObject Tab() => Kit.Panel("RoomSubPanel",
-        Kit.Group("ModelStage", Kit.Photo("RawImgRole"), Kit.Spinner("LoadingTips"))
-            .Sized(1080, 860).At(0, STAGE_Y),
+        Kit.ModelStage(height: 860).At(0, STAGE_Y),
         Kit.Group("NamePlate",
             Kit.Grade("IconGrade", 150).AtLeft(0),
             Kit.Text("TxtName", TextStyle.Title with { Size = 84 }, width: 780).AtLeft(170, y: 8)
@@ -38,7 +37,7 @@ internal static class GarageTemplates
             Kit.Picture("StateSelect", "panels/card-active").Stretched().Holding(
                 Kit.Light("Light", Palette.Cyan, 300, alpha: 0.35f).At(0, 10)),
             Kit.Rule("Floor", 280, Palette.Violet).At(0, -56),
-            BikePicture("IconMoto", width: 270).At(0, 18),
+            Kit.BikePicture("IconMoto", width: 270).At(0, 18),
             Kit.Spinner("LoadingTips", 72).At(0, 18),
             Kit.Grade("IconGrade", 84).AtTopLeft(18, 20),
             Kit.Icon("StateLock", "lock", 40).AtTopRight(30, 32).Tinted(Palette.Ice, 0.8f),
@@ -62,7 +61,7 @@ internal static class GarageTemplates
                 Kit.Light("Floor", Palette.Cyan, 0).Sized(1300, 260).At(0, -160),
                 Kit.Group("Confetti", Confetti("Gold", Palette.Gold), Confetti("Cyan", Palette.Cyan)).Inactive(),
                 Kit.Particles("Glints", Glitter.Twinkle(width: 980, height: 900, Palette.Gold)).At(0, 70),
-                BikePicture("Icon", width: 1000).At(0, 70),
+                Kit.BikePicture("Icon", width: 1000).At(0, 70),
                 Kit.Picture("ImgEn", "titles/bike-en").Sized(960, 216).At(0, 580).Grouped(),
                 Kit.Picture("ImgCn", "titles/bike-zh").Sized(960, 216).At(0, 580).Grouped(),
                 Kit.Picture("NameInfo", "panels/slab-active").Sized(760, 160).At(0, -420).Grouped().Holding(
@@ -70,13 +69,9 @@ internal static class GarageTemplates
                 Kit.Text("TxtNext", TextStyle.Body with { Color = Palette.Ice }, width: 900).At(0, -590)
                     .Grouped().Playing(Clips.Breathe()))
             .Grouped(),
-            Kit.Group("BtnClose").With(new TouchArea(), new MultiImageButton()))
+            Kit.Group("BtnClose").AsStillButton())
         .WithClips(show, Clips.WindowHide());
     }
-
-    /// <summary>A place for a bike's icon, which a mediator supplies.</summary>
-    public static SceneObject BikePicture(string name, float width) =>
-        Kit.Block(name, Color.White).Sized(width, width * 0.65f).Adjust<Image>(image => image.KeepAspect = true);
 
     private static SceneObject Confetti(string name, Color color) =>
         Kit.Particles(name, Glitter.Shards(radius: 240, color)).At(0, 70)
@@ -84,9 +79,9 @@ internal static class GarageTemplates
 
     private static SceneObject Strip()
     {
-        const float SIDE = Kit.MARGIN - Art.GLOW_MARGIN;
+        var padding = new Margins(Kit.CARD_MARGIN, Kit.CARD_MARGIN, 0, 0);
         var content = Kit.Group("Content").Sized(0, _cardSize.Y).Pivoted(0, 0.5f).AtLeft(0).With(
-            new GridLayout { Rows = 1, CellSize = _cardSize, Padding = new Margins(SIDE, SIDE, 0, 0) },
+            new GridLayout { Rows = 1, CellSize = _cardSize, Padding = padding },
             new SelfSizing { Width = true });
         var viewport = Kit.Group("Viewport", Kit.Group("ContentRoot", content)).With(new Mask());
         return Kit.Group("MotoList", viewport).Sized(1080, STRIP_HEIGHT).With(

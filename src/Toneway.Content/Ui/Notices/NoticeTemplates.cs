@@ -42,5 +42,5 @@ internal static class NoticeTemplates
             Kit.Text("TxtName", TextStyle.Label with { Size = 34, Color = Palette.Cyan, Spacing = 3 }, width: 200)
                 .AtTopLeft(8, 196).Translated(1015101).Shadowed(),
             Kit.Body("TxtDesc", width: 0, height: 0).Stretched(308, 48, 24, 24).Aligned(Alignment.Left))
-        .Sized(1008, 232).AtTop(196).Grouped(alpha: 0));
+        .Sized(Kit.CARD_WIDTH, 232).AtTop(196).Grouped(alpha: 0));
 }

@@ -4,17 +4,17 @@ namespace Toneway.Content.Ui;
 internal static class HudTemplate
 {
     private const float BAR_WIDTH = 640;
-    private const float CORNER = Kit.MARGIN - Art.GLOW_MARGIN;
 
     public static SceneObject Build() => Kit.Panel("GamePanel",
         Kit.Group("Content",
             SteeringSurface(),
             Kit.Picture("Shade", "effects/fade").Sized(0, 300).AtTop(0).Wide().Tinted(Palette.Night, 0.7f),
             StartPrompt(),
-            Kit.IconButton("BtnPause", "pause").AtTopRight(CORNER, CORNER),
+            Kit.IconButton("BtnPause", "pause").AtTopRight(Kit.CARD_MARGIN, Kit.CARD_MARGIN),
             Progress(),
             JudgementTemplates.ComboView().AtTop(176),
-            Kit.Panel("Privacy", Kit.IconButton("BtnPrivacy", "shield")).Sized(120).AtTopLeft(CORNER, CORNER)));
+            Kit.Panel("Privacy", Kit.IconButton("BtnPrivacy", "shield")).Sized(120)
+                .AtTopLeft(Kit.CARD_MARGIN, Kit.CARD_MARGIN)));
 
     // An eager finger goes down while the loading or pause screen is still fading, and must steer all the same.
     private static SceneObject SteeringSurface() =>

@@ -18,17 +18,15 @@ internal static class LoadingTemplate
             Kit.Light("Light", Palette.Blue, 900, alpha: 0.45f),
             Kit.Picture("Disc", "panels/disc").Sized(380).Tinted(Palette.Night, 0.85f),
             Kit.Particles("par_jiazai", Glitter.Corona(250, Palette.Cyan)),
-            Ring("Img9", "ring-ticks", 540, Palette.Violet, speed: 18),
-            Ring("Img4", "ring-dashes", 470, Palette.Magenta, speed: 60),
-            Ring("Img3", "ring-arcs", 412, Palette.Cyan, speed: -220),
+            Kit.Ring("Img9", "ring-ticks", 540, Palette.Violet).Spinning(18, isOn: false),
+            Kit.Ring("Img4", "ring-dashes", 470, Palette.Magenta).Spinning(60, isOn: false),
+            Kit.Ring("Img3", "ring-arcs", 412, Palette.Cyan).Spinning(-220, isOn: false),
             Kit.Text("TxtProgress", TextStyle.Hero with { Size = 100 }, width: 310).Glowing(Palette.Blue))
         .Sized(540).AtTop(180).WithClips(Arrive(), Leave());
 
-    private static SceneObject Ring(string name, string art, float size, Color color, float speed) =>
-        Kit.Picture(name, $"effects/{art}").Sized(size).Tinted(color).Spinning(speed, isOn: false);
-
     private static SceneObject Pressable(string text, string button) =>
-        Kit.Text(text, TextStyle.Label).Sized(600, Kit.TOUCH_SIZE).Holding(Kit.Group(button).AsButton()).Grouped(0);
+        Kit.Text(text, TextStyle.Label).Sized(600, Kit.TOUCH_SIZE).Holding(Kit.Group(button).AsButton())
+            .Grouped(alpha: 0);
 
     private static MotionClip Arrive() => new MotionClip(LoadingPanelMediator.ANIM_NAME_LOADING)
         .FadePage((0, 1))

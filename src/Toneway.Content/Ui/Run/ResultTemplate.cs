@@ -5,7 +5,7 @@ namespace Toneway.Content.Ui;
 /// </summary>
 internal static class ResultTemplate
 {
-    private const float WIDTH = 1008;
+    private const float WIDTH = Kit.CARD_WIDTH;
     private const float EMBLEM_Y = 500;
     private const float BADGE_Y = 250;
     private const float BAR_Y = -500;
@@ -56,15 +56,12 @@ internal static class ResultTemplate
     private static SceneObject Rings() =>
         Kit.Group("Circle",
             Kit.Picture("Disc", "panels/disc").Sized(420).Tinted(Palette.Night, 0.92f),
-            Kit.Picture("Track", "effects/ring-thick").Sized(420).Tinted(Palette.Ice, 0.16f),
-            Gauge("circle5", "ring-ticks", 480, Palette.Ice),
-            Gauge("circle4", "ring-thick", 420, Palette.Magenta),
-            Gauge("circle1", "ring", 420, Color.White),
-            Gauge("circle2", "ring", 362, Palette.Cyan))
+            Kit.Ring("Track", "ring-thick", 420, Palette.Ice, alpha: 0.16f),
+            Kit.Ring("circle5", "ring-ticks", 480, Palette.Ice).Filled(FillMode.Radial),
+            Kit.Ring("circle4", "ring-thick", 420, Palette.Magenta).Filled(FillMode.Radial),
+            Kit.Ring("circle1", "ring", 420, Color.White).Filled(FillMode.Radial),
+            Kit.Ring("circle2", "ring", 362, Palette.Cyan).Filled(FillMode.Radial))
         .Sized(480);
-
-    private static SceneObject Gauge(string name, string art, float size, Color color) =>
-        Kit.Picture(name, $"effects/{art}").Sized(size).Tinted(color).Filled(FillMode.Radial);
 
     private static SceneObject Score() =>
         Kit.Picture("scorebg", "panels/card-active").Sized(WIDTH, 210).Holding(
@@ -108,7 +105,7 @@ internal static class ResultTemplate
                 .AtLeft(TEXT_LEFT, y: 58).Aligned(Alignment.Left).Translated(1011103),
             Kit.Clip("MaskNextSongName", cornerRadius: 0, name).Sized(660, 64).AtLeft(TEXT_LEFT, y: 2),
             Kit.Group("ImgScorebg",
-                Kit.Icon("Icon", "trophy", 36).AtLeft(0).Tinted(Palette.Gold),
+                Kit.Trophy(36).AtLeft(0),
                 Kit.Caption("TxtNextScoreNum", width: 120).AtLeft(50).Aligned(Alignment.Left))
             .Sized(400, 44).AtLeft(TEXT_LEFT, y: -56),
             Kit.Grade("MusicGrade", 92).AtLeft(TEXT_LEFT + 170, y: -58),

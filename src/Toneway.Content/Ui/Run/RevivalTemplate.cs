@@ -27,9 +27,9 @@ internal static class RevivalTemplate
             Kit.Light("Light", Palette.Blue, 900),
             Kit.Picture("Disc", "panels/disc").Sized(450).Tinted(Palette.Night),
             Kit.Light("Core", Palette.Violet, 440),
-            Kit.Picture("Ring", "effects/ring").Sized(490).Tinted(Palette.Cyan),
-            Kit.Picture("Ticks", "effects/ring-ticks").Sized(410).Tinted(Palette.Ice, 0.5f).Spinning(-12),
-            Kit.Picture("Arcs", "effects/ring-arcs").Sized(550).Tinted(Palette.Magenta).Spinning(-180),
+            Kit.Ring("Ring", "ring", 490, Palette.Cyan),
+            Kit.Ring("Ticks", "ring-ticks", 410, Palette.Ice, alpha: 0.5f).Spinning(-12),
+            Kit.Ring("Arcs", "ring-arcs", 550, Palette.Magenta).Spinning(-180),
             Kit.Text("TxtNum", TextStyle.Hero with { Size = 200 }, width: 330).Glowing(Palette.Blue))
         .Sized(550);
 }

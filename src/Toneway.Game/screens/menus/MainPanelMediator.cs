@@ -3,6 +3,8 @@ namespace Toneway.Game.Screens;
 /// <summary>The hub of the menus: three tabs, the career page, and the top bar with level and coins.</summary>
 public sealed class MainPanelMediator : UIPanel
 {
+    private const int TEXT_LEVEL = 1002011;
+
     private static readonly Color NORMAL_EXP_BAR_COLOR = Color.FromBytes(88, 71, 239);
     private static readonly Color MAX_EXP_BAR_COLOR = Color.FromBytes(244, 195, 60);
 
@@ -197,7 +199,7 @@ public sealed class MainPanelMediator : UIPanel
     {
         var level = SaveData.GetPlayerLv();
         var isHighest = level == CustomUtlis.MaxPlayerLv;
-        _ui.m_TxtLv.Value = LanguageManager.Instance.GetValueToFormat(1002011, level.ToString());
+        _ui.m_TxtLv.Value = LanguageManager.Instance.GetValueToFormat(TEXT_LEVEL, level.ToString());
         _ui.m_LvInfo.Color = isHighest ? MAX_EXP_BAR_COLOR : NORMAL_EXP_BAR_COLOR;
         _ui.m_LvInfo.FillAmount = isHighest ? 1 : ProgressThrough(level);
     }

@@ -66,9 +66,7 @@ public sealed class ComboViewMediator : Component, IBuildBind<ComboView>, IHandl
         _comboView.m_PerfectBg_Animation.Replay(ANIM_NAME_PERFECT_BG_SHOW);
         HideLesserMarks();
 
-        var item = UIComponent.CreateInstance<PerfectItemMediator>();
-        item.Transform.SetParent(_comboView.m_ItemRoot, keepWorldPose: false);
-        item.Transform.Reset();
+        var item = UIComponent.CreateInstance<PerfectItemMediator>(_comboView.m_ItemRoot);
         item.Show(combo, _forgetRecycled);
         _perfectItems.Add(item);
     }

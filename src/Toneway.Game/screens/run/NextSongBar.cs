@@ -25,7 +25,7 @@ internal sealed class NextSongBar(WinFailPanel ui)
         ui.m_TxtNexSongName_Text.Value = Credit(_nextMusicInfo.musicName, _nextMusicInfo.singerName);
         ui.m_TxtNextScoreNum.SetNumber(_nextMusicData.Score);
         ui.m_MusicGrade_RectTransform.Owner.SetActive(_nextMusicData.FinishTime > 0);
-        ui.m_MusicGrade_ImageSelector.SetSprite(ResultTally.GradeIndex(_nextMusicData.TpRatio));
+        ui.m_MusicGrade_ImageSelector.ShowGrade(_nextMusicData.TpRatio);
         ui.m_ImgLike.Owner.SetActive(_nextMusicData.IsLike);
         StandStill();
         _cover.Show(musicId);
@@ -60,12 +60,13 @@ internal sealed class NextSongBar(WinFailPanel ui)
 
     public void CollectMusic()
     {
-        SaveData.ChangeLikeState(_nextMusicInfo.musicId, save: true);
-        Sounds.Instance.Play(_nextMusicData.IsLike ? SoundNames.Collet : SoundNames.NormalClick);
-        ui.m_ImgLike.Owner.SetActive(_nextMusicData.IsLike);
-        if (_nextMusicData.IsLike)
+        if (SongOffers.ToggleLike(_nextMusicInfo.musicId))
         {
             ui.m_ImgLike.Pop(LIKE_POP_TIME);
+        }
+        else
+        {
+            ui.m_ImgLike.Owner.SetActive(false);
         }
     }
 

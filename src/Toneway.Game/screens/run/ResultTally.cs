@@ -49,9 +49,6 @@ internal sealed class ResultTally
         ];
     }
 
-    /// <summary>The place of a ratio's grade among the emblems, S first.</summary>
-    public static int GradeIndex(float tpRatio) => GameConfig.CalculateGrade(tpRatio) - GradeType.S;
-
     public void Play(WinFailData result, Action counted)
     {
         _result = result;
@@ -78,7 +75,7 @@ internal sealed class ResultTally
     private void SetStatus()
     {
         var isWin = _result.GameWinFlag;
-        var grade = GradeIndex(_result.TpRatio);
+        var grade = Emblems.GradeIndex(_result.TpRatio);
         _ui.m_ImgGrade_ImageSelector.SetSprite(grade);
         _ui.m_ImgGrade_RectTransform.LocalScale = Vector3.Zero;
         _ui.m_ImgGrade_RectTransform.Owner.SetActive(isWin);
@@ -114,7 +111,7 @@ internal sealed class ResultTally
         return _ui.m_ImgGrade_RectTransform.TweenScale(1, STAMP_TIME).Eased(Ease.InCirc).OnComplete(() =>
         {
             _tweens.Add(_ui.m_ImgBgLight_CanvasGroup.TweenAlpha(1, LIGHT_TIME));
-            var holder = _gradeEffects[GradeIndex(_result.TpRatio)].Owner;
+            var holder = _gradeEffects[Emblems.GradeIndex(_result.TpRatio)].Owner;
             holder.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Play());
         });
     }

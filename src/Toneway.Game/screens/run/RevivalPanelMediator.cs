@@ -102,11 +102,7 @@ public sealed class RevivalPanelMediator : UIPanel
     {
         LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.revive, ShuShuFieldName.review_ADclick);
         Sounds.Instance.Play(SoundNames.NormalClick);
-        UIUtlis.OfferVideo(() =>
-        {
-            LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.AD_video, ShuShuFieldName.review_ADshow);
-            GameRevivel();
-        });
+        UIUtlis.OfferVideo(ShuShuFieldName.review_ADshow, GameRevivel);
     }
 
     private void GiveUpButtonClick()

@@ -128,16 +128,11 @@ public sealed class WinFailPanelMediator : UIPanel
             return;
         }
 
-        var unlocked = _result.GameWinFlag
+        var watched = _result.GameWinFlag
             ? ShuShuFieldName.music_unlock_win_ADshow
             : ShuShuFieldName.music_unlock_lose_ADshow;
         LudraSdk.Instance.ShuShuDotEvent(Outcome, ShuShuFieldName.play_ADclick);
-        UIUtlis.OfferVideo(() =>
-        {
-            LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.AD_video, unlocked);
-            SaveData.UnlockSong(musicId, save: true);
-            CustomUtlis.EnterNextLevel(musicId);
-        });
+        SongOffers.UnlockByVideo(musicId, watched, () => CustomUtlis.EnterNextLevel(musicId));
     }
 
     private void Leave()

@@ -55,7 +55,7 @@ public sealed class Splash : Component
     protected override void OnCreated()
     {
         Texts.Build();
-        TitleImgSelector.SetSprite(Texts.IsChinese ? 0 : 1);
+        TitleImgSelector.ShowLettering();
         App.VerticalSyncCount = 0;
         App.TargetFrameRate = AppConfig.TARGET_FRAME;
         Owner.Require<CanvasScaler>().MatchWidthOrHeight = MatchBg.MatchForScreen();

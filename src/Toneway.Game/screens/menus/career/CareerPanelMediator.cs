@@ -6,9 +6,9 @@ namespace Toneway.Game.Screens;
 /// </summary>
 public sealed class CareerPanelMediator : UISubPanel
 {
-    internal const int TEXT_CLAIM = 1006001;
+    public const int TEXT_CLAIM = 1006001;
+    public const int TEXT_CLAIMED = 1006002;
 
-    private const int TEXT_CLAIMED = 1006002;
     private const int TEXT_COME_BACK_TOMORROW = 1005006;
 
     private readonly List<CareerAwardItemMediator> _items = [];
@@ -33,7 +33,7 @@ public sealed class CareerPanelMediator : UISubPanel
     {
         base.LoadStaticTxt();
         _ui.m_TxtFreeCoin_Text.Value = CoinTexts.Amount(GameConfig.FREE_COIN_COUNT);
-        _ui.m_ImgTopTitle.SetSprite(LanguageManager.Instance.IsChinese ? 0 : 1);
+        _ui.m_ImgTopTitle.ShowLettering();
     }
 
     protected override void BeforeShow()

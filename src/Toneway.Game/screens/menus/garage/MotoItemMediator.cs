@@ -28,7 +28,7 @@ public sealed class MotoItemMediator : MotoItem
         _clickHandle = clickHandle;
         var moto = TableTool.Reader.FindMotoById(_motoId);
         m_TxtName.Value = moto.DisplayName();
-        m_IconGrade.SetSprite(moto.GradeSprite());
+        m_IconGrade.ShowGrade(moto);
         m_LoadingTips.Owner.SetActive(true);
         m_IconMoto.Owner.SetActive(false);
         loadHandler.Bind(OnIconLoadDone);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Toneway.Game.Screens;
 
 /// <summary>
@@ -18,7 +16,7 @@ public sealed class RoomSubPanelMediator : UISubPanel
 
     private readonly List<MotoItemMediator> _items = [];
     private RoomSubPanel _ui = null!;
-    private SceneObject _loadingTips = null!;
+    private StagePicture _stage = null!;
     private RectTransform _listRectTransform = null!;
     private float _contentOffset;
     private int _selectMotoId;
@@ -37,7 +35,7 @@ public sealed class RoomSubPanelMediator : UISubPanel
         base.Init();
         _ui = (RoomSubPanel)View;
         _listRectTransform = _ui.m_MotoList_ScrollRect.RectTransform;
-        _loadingTips = _ui.m_ModelStage.Owner.Child("LoadingTips");
+        _stage = new StagePicture(_ui.m_ModelStage, _ui.m_RawImgRole);
         WireButtons(_ui.m_BtnBuy, _ui.m_BtnDrive);
     }
 
@@ -59,8 +57,6 @@ public sealed class RoomSubPanelMediator : UISubPanel
         base.AfterShow();
         Report(ShuShuFieldName.view_show);
         OperationCacheData.Instance.ShowInter(IntersAdType.Moto);
-        var size = _ui.m_RawImgRole.RectTransform.Size;
-        _ui.m_RawImgRole.Texture = UIModelCenter.Instance.ShowStage((int)size.X, (int)size.Y);
         foreach (var moto in TableTool.Tables.moto.Data)
         {
             var item = CreateMotoItem();
@@ -68,7 +64,6 @@ public sealed class RoomSubPanelMediator : UISubPanel
             _items.Add(item);
         }
 
-        UIModelCenter.Instance.OnModelLoadDoneEvent += OnMotoLoadDone;
         _ui.m_MotoList_PointerHandleEvent.OnBeginDragEvent += OnBeginDrag;
         _ui.m_MotoList_PointerHandleEvent.OnEndDragEvent += OnEndDrag;
         SaveData.OnDriveMotoChanged += WhenDriveMotoChanged;
@@ -87,13 +82,7 @@ public sealed class RoomSubPanelMediator : UISubPanel
         _ui.m_MotoList_PointerHandleEvent.OnEndDragEvent -= OnEndDrag;
         SaveData.OnDriveMotoChanged -= WhenDriveMotoChanged;
         SaveData.OnCareerAwardStateChanged -= SyncDriveBtnInfo;
-        if (UIModelCenter.HasInstance)
-        {
-            UIModelCenter.Instance.OnModelLoadDoneEvent -= OnMotoLoadDone;
-            UIModelCenter.Instance.HideStage();
-        }
-
-        _ui.m_RawImgRole.Texture = null;
+        _stage.Hide();
         _items.ForEach(item => item.RecycleToPool());
         _items.Clear();
         StopStrip();
@@ -161,24 +150,15 @@ public sealed class RoomSubPanelMediator : UISubPanel
 
     private void WhenSelectChanged()
     {
-        _loadingTips.SetActive(true);
-        UIModelCenter.Instance.LoadModel(_selectMotoId, null);
+        _stage.Show(_selectMotoId);
         _ui.m_TxtName.Value = Selected.DisplayName();
-        _ui.m_IconGrade.SetSprite(Selected.GradeSprite());
+        _ui.m_IconGrade.ShowGrade(Selected);
         SyncDriveBtnInfo();
         _items.ForEach(item => item.WhenSelectChanged(_selectMotoId));
 
         StopStrip();
         var centred = CalculateItemAnchorPosition(_selectMotoId);
         _tween = _ui.m_Content_RectTransform.TweenAnchoredPosition(centred, SLIDE_SECONDS);
-    }
-
-    private void OnMotoLoadDone(int motoId)
-    {
-        if (motoId == _selectMotoId)
-        {
-            _loadingTips.SetActive(false);
-        }
     }
 
     private void WhenDriveMotoChanged() => SyncDriveBtnInfo();
@@ -196,7 +176,7 @@ public sealed class RoomSubPanelMediator : UISubPanel
         _ui.m_BtnBuy.Owner.SetActive(!isDriven && isForSale);
         _ui.m_BtnDrive.Owner.SetActive(!isDriven && !isForSale);
 
-        var priceOrLevel = Selected.unlockArg.ToString(CultureInfo.InvariantCulture);
+        var priceOrLevel = Selected.unlockArg.ToString();
         _ui.m_TxtCoin.Value = priceOrLevel;
         _ui.m_TxtDrive.Value = IsSelectedOwned
             ? TextOf(TEXT_DRIVE)

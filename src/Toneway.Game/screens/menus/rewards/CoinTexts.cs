@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Toneway.Game.Screens;
 
 /// <summary>What the screens that hand out coins say about them.</summary>
@@ -9,6 +7,5 @@ internal static class CoinTexts
 
     private const int AMOUNT = 1000001;
 
-    public static string Amount(int coins) =>
-        LanguageManager.Instance.GetValueToFormat(AMOUNT, coins.ToString(CultureInfo.InvariantCulture));
+    public static string Amount(int coins) => LanguageManager.Instance.GetValueToFormat(AMOUNT, coins.ToString());
 }

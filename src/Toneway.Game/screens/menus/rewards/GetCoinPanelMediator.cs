@@ -27,7 +27,7 @@ public sealed class GetCoinPanelMediator : UIPanel
         base.LoadStaticTxt();
         _ui.m_TxtBtnAD.Value = TextOf(1003001);
         _ui.m_TxtCoin.Value = CoinTexts.Amount(GameConfig.AD_GET_COIN_COUNT);
-        _ui.m_ImgTitle.SetSprite(LanguageManager.Instance.IsChinese ? 0 : 1);
+        _ui.m_ImgTitle.ShowLettering();
     }
 
     protected override void BeforeShow()
@@ -66,7 +66,7 @@ public sealed class GetCoinPanelMediator : UIPanel
         if (button == _ui.m_BtnAd)
         {
             Sdk.ShuShuDotEvent(ShuShuEventName.get_coins, ShuShuFieldName.get_coins_ADclick);
-            UIUtlis.OfferVideo(Reward);
+            UIUtlis.OfferVideo(ShuShuFieldName.get_coins_ADshow, Reward);
         }
         else
         {
@@ -77,7 +77,6 @@ public sealed class GetCoinPanelMediator : UIPanel
 
     private void Reward()
     {
-        Sdk.ShuShuDotEvent(ShuShuEventName.AD_video, ShuShuFieldName.get_coins_ADshow);
         SaveData.ModifyCoin(GameConfig.AD_GET_COIN_COUNT, save: true);
         Close();
         UIUtlis.ShowMessage(CoinTexts.COLLECTED);

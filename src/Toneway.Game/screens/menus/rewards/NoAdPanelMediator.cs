@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Toneway.Game.Screens;
@@ -131,7 +130,12 @@ public sealed class NoAdPanelMediator : UIPanel
     private static void ReportLoading(ShuShuFieldName field, string value = "1") =>
         Sdk.ShuShuDotEvent(ShuShuEventName.AD_video_loading, field, value);
 
-    private Action? TakeReward() => Interlocked.Exchange(ref _successHandle, null);
+    private Action? TakeReward()
+    {
+        var reward = _successHandle;
+        _successHandle = null;
+        return reward;
+    }
 
     private void ReadRecommendGames(Download list)
     {
@@ -253,8 +257,8 @@ public sealed class NoAdPanelMediator : UIPanel
         _canGet = true;
     }
 
-    private void SyncCountDown(int sec) => _ui.m_TxtCountDown.Value =
-        LanguageManager.Instance.GetValueToFormat(TEXT_SECONDS, sec.ToString(CultureInfo.InvariantCulture));
+    private void SyncCountDown(int sec) =>
+        _ui.m_TxtCountDown.Value = LanguageManager.Instance.GetValueToFormat(TEXT_SECONDS, sec.ToString());
 
     private GameRecommendJsonData? RandomRecommendJsonData() =>
         RecommendGames is [_, ..] games ? Dice.Pick(games) : null;

@@ -41,7 +41,7 @@ public sealed class SongItemInMusicMediator : SongItemInMusic
         m_TxtStart.Value = LanguageManager.Instance.GetValue(1002004);
         SyncScore(record);
         SyncGrade(record);
-        SyncLikeState(record);
+        SyncLikeState(record.IsLike);
         SyncPlayBtn(info);
         SyncSelectState();
         _cover.Show(info.musicId);
@@ -79,21 +79,6 @@ public sealed class SongItemInMusicMediator : SongItemInMusic
         }
     }
 
-    private static void EnterLevel(MusicInfo song)
-    {
-        Sounds.Instance.Play(SoundNames.NormalClick);
-        if (SaveData.FindMusicData(song.musicId).IsUnlock)
-        {
-            Report(ShuShuFieldName.play_click);
-            SongOffers.Ride(song.musicId);
-        }
-        else
-        {
-            Report(ShuShuFieldName.play_ADclick);
-            SongOffers.RideAfterVideo(song.musicId, ShuShuFieldName.music_unlock_list_ADshow);
-        }
-    }
-
     private void OnBtnClick(Button button)
     {
         if (_data is not { } song)
@@ -103,11 +88,11 @@ public sealed class SongItemInMusicMediator : SongItemInMusic
 
         if (button == m_BtnLike)
         {
-            ToggleLike(song);
+            SyncLikeState(SongOffers.ToggleLike(song.musicId));
         }
         else if (button == m_BtnStart_MultiImageButton)
         {
-            EnterLevel(song);
+            Start(song);
         }
         else if (button == m_BtnBuy_MultiImageButton)
         {
@@ -119,12 +104,19 @@ public sealed class SongItemInMusicMediator : SongItemInMusic
         }
     }
 
-    private void ToggleLike(MusicInfo song)
+    private void Start(MusicInfo song)
     {
-        SaveData.ChangeLikeState(song.musicId, save: true);
-        var record = SaveData.FindMusicData(song.musicId);
-        Sounds.Instance.Play(record.IsLike ? SoundNames.Collet : SoundNames.NormalClick);
-        SyncLikeState(record);
+        Sounds.Instance.Play(SoundNames.NormalClick);
+        if (SongOffers.For(song) == SongOffer.Start)
+        {
+            Report(ShuShuFieldName.play_click);
+            EnterLevel(song);
+        }
+        else
+        {
+            Report(ShuShuFieldName.play_ADclick);
+            SongOffers.UnlockByVideo(song.musicId, ShuShuFieldName.music_unlock_list_ADshow, () => EnterLevel(song));
+        }
     }
 
     private void Buy(MusicInfo song)
@@ -133,8 +125,7 @@ public sealed class SongItemInMusicMediator : SongItemInMusic
         Sounds.Instance.Play(SoundNames.NormalClick);
         if (SongOffers.TryBuy(song))
         {
-            SyncPlayBtn(song);
-            SongOffers.Ride(song.musicId);
+            EnterLevel(song);
         }
         else
         {
@@ -142,12 +133,18 @@ public sealed class SongItemInMusicMediator : SongItemInMusic
         }
     }
 
+    private void EnterLevel(MusicInfo song)
+    {
+        // A player who gives up on the loading comes back to this row, which may hold another song by now.
+        SyncPlayBtn(_data!);
+        CustomUtlis.EnterLevel(song.musicId);
+    }
+
     private void SyncScore(MusicData record) => m_TxtScore.SetNumber(record.Score);
 
-    private void SyncGrade(MusicData record) =>
-        SongOffers.ShowGrade(record, m_LvInfo_ImageSelector, m_LvInfo_CanvasGroup);
+    private void SyncGrade(MusicData record) => m_LvInfo_ImageSelector.ShowBestGrade(record, m_LvInfo_CanvasGroup);
 
-    private void SyncLikeState(MusicData record) => m_StateLike.SetValid(record.IsLike);
+    private void SyncLikeState(bool isLiked) => m_StateLike.SetValid(isLiked);
 
     private void SyncSelectState() => WhenSongPlayStateChanged(Player);
 

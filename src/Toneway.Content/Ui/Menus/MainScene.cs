@@ -1,7 +1,7 @@
 namespace Toneway.Content.Ui;
 
 /// <summary>The menus' scene: a turntable for the rider and a bike, and a camera that drifts round it.</summary>
-public static class MainScene
+internal static class MainScene
 {
     private const float RADIUS = 2.5f;
     private const int SIDES = 72;

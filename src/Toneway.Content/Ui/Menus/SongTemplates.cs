@@ -1,13 +1,14 @@
 namespace Toneway.Content.Ui;
 
 /// <summary>The song list tab, its rows, and the song card.</summary>
-public static class SongTemplates
+internal static class SongTemplates
 {
     private const float FILTER_HEIGHT = 120;
     private const float DISC_SIZE = 156;
     private const float DISC_LEFT = 36;
     private const float TEXT_LEFT = 220;
-    private static readonly Vector2 _rowSize = new(1080 - 2 * (Kit.MARGIN - Art.GLOW_MARGIN), 228);
+
+    private static readonly Vector2 _rowSize = new(Kit.CARD_WIDTH, 228);
     private static readonly Vector2 _buttonSize = new(224, 116);
 
     public static SceneObject Tab()
@@ -17,15 +18,15 @@ public static class SongTemplates
             StartAxis = GridAxis.Vertical,
             CellSize = _rowSize,
             Spacing = new Vector2(0, -4),
-            Padding = new Padding(Left: (1080 - _rowSize.X) / 2, Right: (1080 - _rowSize.X) / 2, Top: 16, Bottom: 28),
+            Padding = new Padding(Left: Kit.CARD_MARGIN, Right: Kit.CARD_MARGIN, Top: 16, Bottom: 28),
         };
         var list = Kit.ScrollList("SongList", rows).Stretched(0, 0, FILTER_HEIGHT + 4, -12);
         list.Child("Viewport/Content").Sized(0).Pivoted(0, 1).AtTopLeft(0, 0);
         rows.ViewPort = list.Child("Viewport").RectTransform;
         var page = Kit.Group("MidLayout",
-            Filter("BtnAllSong", -1),
-            Filter("BtnNewSong", 0),
-            Filter("BtnFavourite", 1),
+            Filter("BtnAllSong", place: -1),
+            Filter("BtnNewSong", place: 0),
+            Filter("BtnFavourite", place: 1),
             list,
             EmptyHint().With(new ShownWhileEmpty { List = rows }));
         return Kit.Panel("MusicSubPanel",
@@ -39,17 +40,19 @@ public static class SongTemplates
             Kit.Clip("Mask", DISC_SIZE, Kit.Photo("ImgSongCover").Spinning(-50, isOn: false)).OnDisc(DISC_SIZE),
             Kit.Picture("Record", "covers/grooves").OnDisc(DISC_SIZE + 12),
             Kit.Selector("StatePlaying", Art.All("icons/play", "icons/pause")).OnDisc(36).Grouped(),
-            Kit.Spinner("StateLoading").OnDisc(52).Grouped(0),
-            Line("TxtSongName", TextStyle.Heading with { Size = 44 }, 440).AtLeft(TEXT_LEFT, 52),
-            Line("TxtAuthor", TextStyle.Caption, 320).AtLeft(TEXT_LEFT, 2),
+            Kit.Spinner("StateLoading").OnDisc(52).Grouped(alpha: 0),
+            Line("TxtSongName", TextStyle.Heading with { Size = 44 }, width: 440).AtLeft(TEXT_LEFT, 52),
+            Line("TxtAuthor", TextStyle.Caption, width: 320).AtLeft(TEXT_LEFT, 2),
             Kit.Group("ScoreInfo",
-                Kit.Icon("Best", "trophy", 34).AtLeft(0).Tinted(Palette.Gold),
-                Kit.Text("TxtScore", TextStyle.Number with { Size = 36 }, 200).AtLeft(46).Aligned(Alignment.Left))
+                Kit.Trophy(34).AtLeft(0),
+                Kit.Text("TxtScore", TextStyle.Number with { Size = 36 }, width: 200).AtLeft(46)
+                    .Aligned(Alignment.Left))
                 .Sized(250, 52).AtLeft(TEXT_LEFT, -52),
-            Kit.Grade("LvInfo", 128).AtLeft(536, -30).Grouped(0),
+            Kit.Grade("LvInfo", 128).AtLeft(536, -30).Grouped(alpha: 0),
             LikeButton().AtRight(248),
             StartButton(),
-            Kit.QuietButton("BtnBuy", "TxtStart", "coin", _buttonSize.X, _buttonSize.Y).AtRight(28).Grouped(0));
+            Kit.QuietButton("BtnBuy", "TxtStart", "coin", _buttonSize.X, _buttonSize.Y).AtRight(28)
+                .Grouped(alpha: 0));
         content.Child("BtnBuy/TxtStart").Tinted(Palette.Gold);
         return Kit.Selector("SongItemInMusic", Art.All("panels/card", "panels/card-active"))
             .Sized(_rowSize.X, _rowSize.Y).AsButton().Grouped().Holding(content.Grouped());
@@ -57,7 +60,7 @@ public static class SongTemplates
 
     public static SceneObject Card() => Kit.Picture("SongItem", "panels/card").Sized(360, 440).Holding(
         Kit.Photo("ImgSong").Sized(288).AtTop(36).With(new Mask { CornerRadius = 20 }),
-        Kit.Text("TxtSongName", TextStyle.Heading with { Size = 36 }, 288).AtBottom(44));
+        Kit.Text("TxtSongName", TextStyle.Heading with { Size = 36 }, width: 288).AtBottom(44));
 
     private static SceneObject OnDisc(this SceneObject node, float size) =>
         node.Sized(size).AtLeft(DISC_LEFT + (DISC_SIZE - size) / 2);
@@ -69,24 +72,26 @@ public static class SongTemplates
     private static SceneObject Filter(string name, int place) =>
         Kit.Picture(name, "panels/slab").Sized(352, FILTER_HEIGHT).AtTop(0, place * 328).AsButton().Holding(
             Kit.Group("Content",
-                Kit.Picture("StateSelected", "buttons/accent").Stretched(0, 0, 3, 3).Grouped(0),
-                Kit.Text("TxtName", TextStyle.Label with { Size = 40 }, 260)));
+                Kit.Picture("StateSelected", "buttons/accent").Stretched(0, 0, 3, 3).Grouped(alpha: 0),
+                Kit.Text("TxtName", TextStyle.Label with { Size = 40 }, width: 260)));
 
     private static SceneObject EmptyHint() => Kit.Group("Empty",
         Kit.Icon("Heart", "heart", 160).At(0, 260).Tinted(Palette.Magenta, 0.8f),
-        Kit.Body("TxtHint", 860, 120).At(0, 100).Tinted(Palette.Ice).Translated(1002102)).Grouped(0);
+        Kit.Body("TxtHint", width: 860, height: 120).At(0, 100).Tinted(Palette.Ice).Translated(1002102))
+        .Grouped(alpha: 0);
 
     private static SceneObject LikeButton() => Kit.Group("BtnLike",
             Kit.Icon("Heart", "heart", 60).Tinted(Palette.Ice, 0.6f),
             Kit.Group("StateLike",
                 Kit.Light("Light", Palette.Magenta, 130),
-                Kit.Icon("Heart", "heart-filled", 60).Tinted(Palette.Magenta)).Grouped(0))
+                Kit.Icon("Heart", "heart-filled", 60).Tinted(Palette.Magenta)).Grouped(alpha: 0))
         .Sized(Kit.TOUCH_SIZE).AsButton();
 
     private static SceneObject StartButton()
     {
-        var button = Kit.AccentButton("BtnStart", "TxtStart", null, _buttonSize.X, _buttonSize.Y);
-        button.Child("TxtStart").Sized(104, 56).At(0, 0).Holding(Kit.Icon("ImgAd", "video", 44).AtLeft(-44).Grouped(0));
+        var button = Kit.AccentButton("BtnStart", "TxtStart", icon: null, _buttonSize.X, _buttonSize.Y);
+        button.Child("TxtStart").Sized(104, 56).At(0, 0)
+            .Holding(Kit.Icon("ImgAd", "video", 44).AtLeft(-44).Grouped(alpha: 0));
         return button.AtRight(28).Grouped();
     }
 }

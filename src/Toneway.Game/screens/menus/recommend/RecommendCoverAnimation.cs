@@ -3,6 +3,8 @@ namespace Toneway.Game.Screens;
 /// <summary>Places the carousel's three cards, and names the song nearest the middle with its best result.</summary>
 public sealed class RecommendCoverAnimation : Component, IBuildBind<RecommendSubPanel>
 {
+    private const int TEXT_SONG_AND_SINGER = 1000010;
+
     private RecommendSubPanel _ui = null!;
     private RecommendCover _coverCurrent = null!;
     private RecommendCover _coverNext = null!;
@@ -61,9 +63,9 @@ public sealed class RecommendCoverAnimation : Component, IBuildBind<RecommendSub
         var record = SaveData.FindMusicData(musicId);
         _ui.m_NameInfo.Valid();
         _ui.m_TxtSongName_Text.Value =
-            LanguageManager.Instance.GetValueToFormat(1000010, song.musicName, song.singerName);
+            LanguageManager.Instance.GetValueToFormat(TEXT_SONG_AND_SINGER, song.musicName, song.singerName);
         _ui.m_TxtScore.SetNumber(record.Score);
-        SongOffers.ShowGrade(record, _ui.m_Grade_ImageSelector, _ui.m_Grade_CanvasGroup);
+        _ui.m_Grade_ImageSelector.ShowBestGrade(record, _ui.m_Grade_CanvasGroup);
         nameMusicId = musicId;
     }
 

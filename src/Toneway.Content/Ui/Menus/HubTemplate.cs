@@ -1,7 +1,7 @@
 namespace Toneway.Content.Ui;
 
 /// <summary>The hub: its backdrop, its pages, and the bars above and below them.</summary>
-public static class HubTemplate
+internal static class HubTemplate
 {
     /// <summary>The room that the top bar takes from a page.</summary>
     public const float TOP_BAR_HEIGHT = 190;
@@ -32,32 +32,31 @@ public static class HubTemplate
 
     /// <summary>Places a square button in the top bar, counting from its right end.</summary>
     public static SceneObject InTopBar(this SceneObject button, int place) =>
-        button.AtTopRight(Kit.MARGIN - Art.GLOW_MARGIN + place * 124, BLOCK_TOP + 4);
+        button.AtTopRight(Kit.CARD_MARGIN + place * 124, BLOCK_TOP + 4);
 
     private static SceneObject TopBar() => Kit.Group("Top",
         LevelBlock(),
-        Kit.IconButton("BtnMoreGame", "games").InTopBar(1).Grouped());
+        Kit.IconButton("BtnMoreGame", "games").InTopBar(place: 1).Grouped());
 
     private static SceneObject LevelBlock()
     {
-        var level = Kit.Text("TxtLv", TextStyle.Label with { Size = 40 }, 220)
+        var level = Kit.Text("TxtLv", TextStyle.Label with { Size = 40 }, width: 220)
             .AtTopLeft(0, -57).Aligned(Alignment.Left);
         var portrait = Kit.Picture("Portrait", "panels/disc").Sized(116).Tinted(Palette.Dusk).AtLeft(8).Holding(
-            Kit.Light("Light", Palette.Blue, 150, 0.9f),
+            Kit.Light("Light", Palette.Blue, 150, alpha: 0.9f),
             Kit.Picture("Helmet", "figures/helmet").Sized(92),
-            Kit.Picture("Ring", "effects/ring-thick").Sized(124).Tinted(Color.White).With(
+            Kit.Ring("Ring", "ring-thick", 124, Color.White).With(
                 new Gradient { topColor = Palette.Cyan, bottomColor = Palette.Violet }));
         var block = Kit.Group("BtnAdminInfo",
             Kit.Picture("Slab", "panels/slab").Stretched(48, 0, 4, 4),
             portrait,
-            Kit.ProgressBar("LvInfoRoot", "LvInfo", 220, 18).AtBottomLeft(144, 28),
+            Kit.ProgressBar("LvInfoRoot", "LvInfo", width: 220, height: 18).AtBottomLeft(144, 28),
             Kit.Picture("Tag", "effects/alert").Sized(60).AtTopLeft(80, -14).Playing(Clips.Pulse(1.16f, 1)),
             CoinBlock().AtLeft(404));
         block.Child("LvInfoRoot/LvInfo").Holding(level).Adjust<Image>(bar => bar.Sprite = Art.Get("panels/bar-track"));
 
-        // Without the kit's swelling, which would carry the coin block along.
-        return block.Sized(416, BLOCK_HEIGHT).AtTopLeft(Kit.MARGIN - 8, BLOCK_TOP)
-            .With(new TouchArea(), new MultiImageButton());
+        // Swelling would carry the coin block along.
+        return block.Sized(416, BLOCK_HEIGHT).AtTopLeft(Kit.MARGIN - 8, BLOCK_TOP).AsStillButton();
     }
 
     private static SceneObject CoinBlock() => Kit.Picture("BtnAddCoin", "panels/slab").Sized(348, 120).Holding(
@@ -67,18 +66,18 @@ public static class HubTemplate
         Kit.Icon("Plus", "plus", 44).AtRight(44).Tinted(Palette.Cyan)).AsButton();
 
     private static SceneObject TabBar() => Kit.Picture("Bottom", "panels/dock").AtBottom(0).Wide().Blocking().Holding(
-        Tab("BtnRecommond", "star", -1),
-        Tab("BtnMusic", "note", 0),
-        Tab("BtnMoto", "bike", 1));
+        Tab("BtnRecommond", "star", place: -1),
+        Tab("BtnMusic", "note", place: 0),
+        Tab("BtnMoto", "bike", place: 1));
 
     private static SceneObject Tab(string name, string icon, int place)
     {
         var glyph = Kit.Icon("Icon", icon, 72).At(0, 26);
-        var caption = Kit.Text("TxtName", TextStyle.Label with { Size = 36 }, 280).At(0, -46);
+        var caption = Kit.Text("TxtName", TextStyle.Label with { Size = 36 }, width: 280).At(0, -46);
         return Kit.Group(name,
                 glyph.Tinted(Palette.Ice, 0.65f),
-                Kit.Picture("StateActive", "panels/tab-light").Grouped(0).Holding(
-                    Kit.Light("Light", Palette.Cyan, 190, 0.35f).At(0, 26),
+                Kit.Picture("StateActive", "panels/tab-light").Grouped(alpha: 0).Holding(
+                    Kit.Light("Light", Palette.Cyan, 190, alpha: 0.35f).At(0, 26),
                     glyph.Copy().Tinted(Palette.Cyan)),
                 caption.With(new Outline { Color = Palette.Blue.WithAlpha(0.55f), Width = 2.5f }))
             .Sized(TAB_WIDTH, 186).AtBottom(0, place * TAB_WIDTH).AsButton();

@@ -7,7 +7,7 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel
     private const float MUSIC_BAR_SPACING = 5;
 
     private RecommendSubPanel _ui = null!;
-    private SceneObject _loadingTips = null!;
+    private StagePicture _stage = null!;
     private RecommendCoverAnimation _coverAnimation = null!;
     private List<MusicInfo> _musicInfos = [];
     private int _previewIndex = -1;
@@ -23,10 +23,11 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel
     {
         base.Init();
         _ui = (RecommendSubPanel)View;
-        _loadingTips = _ui.Owner.Child("ModelStage/LoadingTips");
+        _stage = new StagePicture(_ui.m_ModelStage, _ui.m_RawImgRole);
         _coverAnimation = _ui.m_SongInfo.Owner.BuildBind<RecommendCoverAnimation, RecommendSubPanel>(_ui);
         _ui.m_SongInfo.DoMatch();
         _boardOriginalWidth = _ui.m_Mask.Size.X;
+        _boardDragWidth = _boardOriginalWidth * BOARD_WIDTH_FACTOR;
         CreateMusicBars();
         StopGlow();
         WireButtons(
@@ -55,7 +56,7 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel
     {
         base.BeforeShow();
         Report(ShuShuFieldName.view_show);
-        ShowModel();
+        _stage.Show(SaveData.DriveMotoId);
         _ui.m_par_fengmian.Owner.SetActive(true);
         _ui.m_par_fengmian.Play();
         _musicInfos = MusicCenter.Instance.ValidMusic;
@@ -74,8 +75,7 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel
     protected override void AfterHide()
     {
         base.AfterHide();
-        _ui.m_RawImgRole.Texture = null;
-        UIModelCenter.Instance.HideStage();
+        _stage.Hide();
         StopCarousel();
         HideStartBtn();
         _ui.m_TxtSongName_MaskMovingText.SetOff();
@@ -104,22 +104,17 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel
         }
         else
         {
+            Report(ShuShuFieldName.play_click);
             EnterLevel(PreviewMusicId);
         }
     }
 
     private static void Report(ShuShuFieldName field) => LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.home, field);
 
-    private static void EnterLevel(string musicId)
-    {
-        Report(ShuShuFieldName.play_click);
-        SongOffers.Ride(musicId);
-    }
-
-    private static void EnterLevelByAd(string musicId)
+    private void EnterLevelByAd(string musicId)
     {
         Report(ShuShuFieldName.play_ADclick);
-        SongOffers.RideAfterVideo(musicId, ShuShuFieldName.music_unlock_home_ADshow);
+        SongOffers.UnlockByVideo(musicId, ShuShuFieldName.music_unlock_home_ADshow, () => EnterLevel(musicId));
     }
 
     private void EnterLevelBuySong(MusicInfo song)
@@ -127,9 +122,15 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel
         Report(ShuShuFieldName.play_Coinsclick);
         if (SongOffers.TryBuy(song))
         {
-            ShowStartBtn(song);
-            SongOffers.Ride(song.musicId);
+            EnterLevel(song.musicId);
         }
+    }
+
+    private void EnterLevel(string musicId)
+    {
+        // A player who gives up on the loading comes back to this button.
+        ShowStartBtn(PreviewInfo);
+        CustomUtlis.EnterLevel(musicId);
     }
 
     private void CreateMusicBars()
@@ -150,25 +151,6 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel
     {
         _ui.m_par_fengmian.Stop();
         _ui.m_par_fengmian.Owner.SetActive(false);
-    }
-
-    private void ShowModel()
-    {
-        var stage = UIModelCenter.Instance;
-        var size = _ui.m_RawImgRole.RectTransform.Size;
-        _ui.m_RawImgRole.Texture = stage.ShowStage((int)size.X, (int)size.Y);
-        _loadingTips.SetActive(true);
-        stage.OnModelLoadDoneEvent -= HideLoadingTips;
-        stage.OnModelLoadDoneEvent += HideLoadingTips;
-        stage.LoadModel(SaveData.DriveMotoId);
-    }
-
-    private void HideLoadingTips(int motoId)
-    {
-        if (motoId == SaveData.DriveMotoId)
-        {
-            _loadingTips.SetActive(false);
-        }
     }
 
     /// <summary>The song recommended when the hub opened, once; after that, whichever was centred last.</summary>

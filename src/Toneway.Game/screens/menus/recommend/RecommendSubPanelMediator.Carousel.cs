@@ -19,6 +19,7 @@ public sealed partial class RecommendSubPanelMediator
     private const float BOARD_TWEEN_SECONDS = 0.2f;
 
     private float _boardOriginalWidth;
+    private float _boardDragWidth;
     private float _scrollValue;
     private float _dragVelocity;
     private Tween? _tweenMoveToCenter;
@@ -57,7 +58,7 @@ public sealed partial class RecommendSubPanelMediator
 
         HideStartBtn();
         _tweenMoveToCenter?.Kill();
-        TweenBoardWidth(_boardOriginalWidth * BOARD_WIDTH_FACTOR);
+        TweenBoardWidth(_boardDragWidth);
         _dragVelocity = 0;
     }
 

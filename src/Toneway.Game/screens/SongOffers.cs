@@ -10,10 +10,11 @@ public enum SongOffer
     Coins,
 }
 
-/// <summary>What the tabs that offer songs have in common: the best result, and the ways into a locked song.</summary>
+/// <summary>What the screens that offer songs have in common: the ways into a locked song, and liking one.</summary>
 public static class SongOffers
 {
-    private const int DRIVEN_MOTO = 0;
+    private const int TEXT_TOO_FEW_COINS = 1005001;
+    private const int TEXT_BOUGHT = 1005002;
 
     public static SongOffer For(MusicInfo song) => song.UnlockType switch
     {
@@ -23,39 +24,36 @@ public static class SongOffers
         _ => SongOffer.None,
     };
 
-    /// <summary>Shows the best grade of a song that has been won, and hides the emblem of any other.</summary>
-    public static void ShowGrade(MusicData record, ImageSelector emblem, CanvasGroup group)
-    {
-        group.SetValid(record.FinishTime > 0);
-        if (record.FinishTime > 0)
-        {
-            emblem.SetSprite((int)GameConfig.CalculateGrade(record.TpRatio) - 1);
-        }
-    }
-
-    public static void Ride(string musicId) => CustomUtlis.EnterLevel(musicId, DRIVEN_MOTO);
-
     /// <summary>Pays for the song, or shows the player who has too few coins where to get more.</summary>
     public static bool TryBuy(MusicInfo song)
     {
         if (SaveData.Coin < song.UnlockCost)
         {
-            UIUtlis.ShowMessage(1005001);
+            UIUtlis.ShowMessage(TEXT_TOO_FEW_COINS);
             UIManager.Instance.OpenPanel(PanelType.GetCoin);
             return false;
         }
 
         SaveData.BySong(song, save: true);
-        UIUtlis.ShowMessage(1005002);
+        UIUtlis.ShowMessage(TEXT_BOUGHT);
         return true;
     }
 
     /// <summary>Offers a video whose reward is this song, whatever the screen has come to show meanwhile.</summary>
     /// <param name="watched">The analytics field that reports the reward.</param>
-    public static void RideAfterVideo(string musicId, ShuShuFieldName watched) => UIUtlis.OfferVideo(() =>
+    public static void UnlockByVideo(string musicId, ShuShuFieldName watched, Action unlocked) =>
+        UIUtlis.OfferVideo(watched, () =>
+        {
+            SaveData.UnlockSong(musicId, save: true);
+            unlocked();
+        });
+
+    /// <returns>Whether the song is liked now.</returns>
+    public static bool ToggleLike(string musicId)
     {
-        LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.AD_video, watched);
-        SaveData.UnlockSong(musicId, save: true);
-        Ride(musicId);
-    });
+        SaveData.ChangeLikeState(musicId, save: true);
+        var isLiked = SaveData.FindMusicData(musicId).IsLike;
+        Sounds.Instance.Play(isLiked ? SoundNames.Collet : SoundNames.NormalClick);
+        return isLiked;
+    }
 }

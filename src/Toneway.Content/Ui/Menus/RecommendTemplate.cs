@@ -1,28 +1,28 @@
 namespace Toneway.Content.Ui;
 
 /// <summary>The recommend tab: a cover above, the stage before the spectrum below, and one button.</summary>
-public static class RecommendTemplate
+internal static class RecommendTemplate
 {
     private const float COVER_SIZE = 480;
     private const float COVER_Y = 84;
     private const float NAME_WIDTH = 900;
-    private static readonly Vector2 _songInfoSize = new(1080, 740);
 
     // Heights above the bottom of a 9:16 screen. A taller screen spreads them out in proportion.
     private const float BUTTON_HEIGHT = 296;
     private const float STAGE_HEIGHT = 670;
     private const float SONG_INFO_HEIGHT = 940;
 
+    private static readonly Vector2 _songInfoSize = new(1080, 740);
+
     public static SceneObject Build() => Kit.Panel("RecommendSubPanel",
         Kit.Group("DragInput").With(new UIRayCast(), new PointerHandleEvent()),
         Spectrum(),
-        Kit.Group("ModelStage", Kit.Photo("RawImgRole"), Kit.Spinner("LoadingTips")).Sized(1080, 760)
-            .AtHeight(STAGE_HEIGHT),
+        Kit.ModelStage(height: 760).AtHeight(STAGE_HEIGHT),
         SongLayout(),
         ActionButton("BtnStart", "ImgStart/TxtStart", "play"),
         ActionButton("BtnBuy", "ImgBuy/TxtCost", "coin"),
         ActionButton("BtnStartAd", "ImgAd/TxtAd", "video"),
-        Kit.IconButton("BtnSetting", "gear").InTopBar(0));
+        Kit.IconButton("BtnSetting", "gear").InTopBar(place: 0));
 
     private static SceneObject AtHeight(this SceneObject node, float height, float offset = 0)
     {
@@ -33,7 +33,7 @@ public static class RecommendTemplate
     }
 
     private static SceneObject ActionButton(string name, string label, string icon) =>
-        Kit.MainButton(name, label, icon, height: 168).AtHeight(BUTTON_HEIGHT).Grouped(0);
+        Kit.MainButton(name, label, icon, height: 168).AtHeight(BUTTON_HEIGHT).Grouped(alpha: 0);
 
     /// <summary>The bars stand on the backdrop's horizon, behind the stage.</summary>
     private static SceneObject Spectrum()
@@ -62,13 +62,13 @@ public static class RecommendTemplate
             FlexibleWidthOrHeight = _songInfoSize.Y * 1.18f,
         };
         var info = Kit.Group("SongInfo",
-            Kit.Light("Light", Palette.Violet, 1100, 0.75f).At(0, COVER_Y),
+            Kit.Light("Light", Palette.Violet, 1100, alpha: 0.75f).At(0, COVER_Y),
             Kit.Particles("par_fengmian", Glitter.Corona(COVER_SIZE / 2, Palette.Cyan)).At(0, COVER_Y),
             SwipeHint("chevron-left", -1),
             SwipeHint("chevron-right", 1),
             Kit.Group("Mask", Card("CoverNext"), Card("CoverCur"), Card("CoverLast")).Sized(1080, 620).At(0, COVER_Y)
                 .With(new Mask { Softness = new Vector2(90, 0) }),
-            Kit.Group("GradeInfo", Kit.Grade("Grade", 230).Turned(-8).Grouped(0)).Sized(0)
+            Kit.Group("GradeInfo", Kit.Grade("Grade", 230).Turned(-8).Grouped(alpha: 0)).Sized(0)
                 .At(COVER_SIZE / 2 - 16, COVER_Y - COVER_SIZE / 2 + 64).Grouped(),
             NameInfo());
         var layout = Kit.Group("Layout", info.Sized(_songInfoSize.X, _songInfoSize.Y).With(fit));
@@ -93,7 +93,7 @@ public static class RecommendTemplate
             Kit.Photo("ImgSong").With(new Mask { CornerRadius = 30 }),
             Kit.Picture("Gloss", "panels/sleeve-gloss"),
             Kit.Spinner("StateLoading").Inactive())
-        .Sized(COVER_SIZE).Grouped(0);
+        .Sized(COVER_SIZE).Grouped(alpha: 0);
 
     private static SceneObject NameInfo()
     {
@@ -102,10 +102,10 @@ public static class RecommendTemplate
         var mask = Kit.Group("MaskSongName", name).Sized(NAME_WIDTH, 110).At(0, 40)
             .With(new Mask { Softness = new Vector2(16, 0) });
         name.With(new MaskMovingText { MaskRectTransform = mask.RectTransform });
-        var best = Kit.Icon("Best", "trophy", 44).Tinted(Palette.Gold);
         return Kit.Group("NameInfo",
                 mask,
-                Kit.Text("TxtScore", TextStyle.Number with { Size = 42, Color = Palette.Ice }).At(0, -26).LedBy(best))
-            .Sized(NAME_WIDTH, 160).AtBottom(10).Grouped(0);
+                Kit.Text("TxtScore", TextStyle.Number with { Size = 42, Color = Palette.Ice }).At(0, -26)
+                    .LedBy(Kit.Trophy(44)))
+            .Sized(NAME_WIDTH, 160).AtBottom(10).Grouped(alpha: 0);
     }
 }

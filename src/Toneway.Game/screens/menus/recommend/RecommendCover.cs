@@ -11,14 +11,19 @@ public sealed class RecommendCover : CanvasComponent
     private const float MOVE_LEFT_SCALE = 0.4f;
     private const float MOVE_LEFT_ALPHA = 0;
 
-    private CanvasGroup _canvasGroup = null!;
     private CoverPicture _picture = null!;
     private string _musicId = "";
 
+    public CanvasGroup CanvasGroup { get; private set; } = null!;
+
+    public RawImage ImgCover { get; private set; } = null!;
+
+    public SceneObject StateLoading { get; private set; } = null!;
+
     public void Bind(CanvasGroup canvasGroup, RawImage imgCover, SceneObject stateLoading)
     {
-        _canvasGroup = canvasGroup;
-        _picture = new CoverPicture(imgCover, stateLoading);
+        (CanvasGroup, ImgCover, StateLoading) = (canvasGroup, imgCover, stateLoading);
+        _picture = new CoverPicture(ImgCover, StateLoading);
     }
 
     /// <summary>Slides off to the right, or shrinks away in place.</summary>
@@ -60,10 +65,10 @@ public sealed class RecommendCover : CanvasComponent
     {
         RectTransform.SetAnchoredPositionX(x);
         RectTransform.LocalScale = new Vector3(scale, scale, 1);
-        _canvasGroup.Alpha = alpha;
+        CanvasGroup.Alpha = alpha;
     }
 
-    public void Hide() => _canvasGroup.Alpha = 0;
+    public void Hide() => CanvasGroup.Alpha = 0;
 
     public void LoadCover(string musicId)
     {
