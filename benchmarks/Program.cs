@@ -9,12 +9,12 @@ internal static class Program
 
     private static readonly OrderedDictionary<string, Action> _scenarios = new()
     {
-        ["rides"] = HeadlessScenarios.Rides,
-        ["long-song"] = HeadlessScenarios.LongSong,
+        ["rides"] = RideScenarios.Rides,
+        ["long-song"] = RideScenarios.LongSong,
         ["long-list"] = ListScenario.Run,
         ["window"] = WindowScenario.Run,
         ["launch"] = LaunchScenario.Run,
-        ["many-runs"] = HeadlessScenarios.ManyRuns,
+        ["many-runs"] = RideScenarios.ManyRuns,
     };
 
     private static int Main(string[] arguments)
