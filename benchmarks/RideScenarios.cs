@@ -63,7 +63,6 @@ internal static class RideScenarios
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
             memory.Add(Environment.WorkingSet / Figures.BYTES_PER_MB);
-Console.WriteLine($"DBG {memory[^1]:F1} {GC.GetTotalMemory(true)/1e6:F1} {Stage.AllObjects().Count()} {System.Runtime.JitInfo.GetCompiledMethodCount()}");
         }
 
         Figures.Print("memory_growth_mb", memory[29] - memory[2]);

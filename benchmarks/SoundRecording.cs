@@ -91,6 +91,8 @@ internal sealed class SoundRecording : IDisposable
 
     private void Watch()
     {
+        // The renderer keeps every core busy, and a watcher that wakes late would blame the game for it.
+        SDL.SDL3.SDL_SetCurrentThreadPriority(SDL.SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
         using var file = File.OpenHandle(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         for (var known = 0L; !_isOver; Thread.Sleep(1))
         {

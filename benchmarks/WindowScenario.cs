@@ -112,7 +112,7 @@ internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
     {
         while (!isDone())
         {
-            var (start, bytes, collections) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
+            var (start, bytes, collections) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(), GC.CollectionCount(2));
             _rider.Steer(Time.UnscaledDelta);
             host.RunFrame();
 
@@ -120,7 +120,7 @@ internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
             {
                 sound.Note(start, character.FollowTime + Time.SinceFixedStep);
                 _rideFrames++;
-                _rideBytes += GC.GetTotalAllocatedBytes(precise: true) - bytes;
+                _rideBytes += GC.GetTotalAllocatedBytes() - bytes;
                 _rideCollections += GC.CollectionCount(2) - collections;
                 if (HighState.IsHigh)
                 {

@@ -13,14 +13,22 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
     public const double LONGEST_FRAME_SECONDS = 0.25;
 
     // Devices take samples in bursts; averaging the gap and closing it gradually keeps those out of the picture.
-    private const double AVERAGING_SECONDS = 0.1;
+    private const double AVERAGING_SECONDS = 0.04;
     private const double CATCH_UP_SECONDS = 0.15;
-    private const double GREATEST_BEND = 0.03;
     private const double GREATEST_GAP_SECONDS = 0.12;
+
+    // A gap much wider than this is the device's doing and no mere burst, and is closed the faster the wider it is.
+    private const double HARMLESS_GAP_SECONDS = 0.0025;
+
+    // A device that stumbles is followed briskly, but one that keeps a wrong pace must not change the game's.
+    private const double GREATEST_BRIEF_BEND = 0.1;
+    private const double GREATEST_LASTING_BEND = 0.03;
+    private const double BRIEF_ALLOWANCE_SECONDS = 0.04;
 
     private long? _frameTimestamp;
     private double _frameTime;
     private double _soundAheadSeconds;
+    private double _allowanceUsedSeconds;
 
     /// <summary>
     /// Seconds of unscaled game time from the last frame to this one. Call it once before each frame.
@@ -31,8 +39,7 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
         {
             var timestamp = wallClock.GetTimestamp();
             var elapsed = SinceFrame(timestamp);
-            var closed = _soundAheadSeconds * (1 - Math.Exp(-elapsed / CATCH_UP_SECONDS));
-            var bend = Math.Clamp(closed, -GREATEST_BEND * elapsed, GREATEST_BEND * elapsed);
+            var bend = Bend(elapsed);
             var delta = Math.Min(elapsed + bend, LONGEST_FRAME_SECONDS);
 
             _soundAheadSeconds -= bend;
@@ -84,6 +91,18 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
                 LoseStep();
             }
         }
+    }
+
+    /// <summary>The seconds by which to lengthen a frame, or shorten it, towards the sound.</summary>
+    private double Bend(double elapsed)
+    {
+        var urgency = 1 + Math.Pow(_soundAheadSeconds / HARMLESS_GAP_SECONDS, 2);
+        var wanted = _soundAheadSeconds * (1 - Math.Exp(-elapsed * urgency / CATCH_UP_SECONDS));
+        var before = _allowanceUsedSeconds - Limit(_allowanceUsedSeconds, GREATEST_LASTING_BEND * elapsed);
+        _allowanceUsedSeconds = Limit(before + Limit(wanted, GREATEST_BRIEF_BEND * elapsed), BRIEF_ALLOWANCE_SECONDS);
+        return _allowanceUsedSeconds - before;
+
+        static double Limit(double value, double size) => Math.Clamp(value, -size, size);
     }
 
     /// <summary>
