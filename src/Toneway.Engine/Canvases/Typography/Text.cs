@@ -86,6 +86,19 @@ public class Text : Graphic, IPreferredSize
         Invalidate();
     }
 
+    /// <summary>Rasterises now the glyphs of texts that are to be shown later, when there is no time to.</summary>
+    public void PrepareGlyphs(params ReadOnlySpan<string> texts)
+    {
+        var shown = Value;
+        foreach (var text in texts)
+        {
+            Value = text;
+            GetGeometry();
+        }
+
+        Value = shown;
+    }
+
     public override Geometry GetGeometry()
     {
         Change(ref _atlasGeneration, GlyphAtlas.Generation);

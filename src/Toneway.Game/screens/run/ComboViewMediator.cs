@@ -7,6 +7,8 @@ public sealed class ComboViewMediator : Component, IBuildBind<ComboView>, IHandl
 {
     public const string ANIM_NAME_PERFECT_BG_SHOW = "UI_Perfect_Bg";
 
+    internal static readonly string[] DIGITS = ["01234", "56789"];
+
     private readonly List<PerfectItemMediator> _perfectItems = [];
     private ComboView _comboView = null!;
     private EventListener _listener = null!;
@@ -30,6 +32,7 @@ public sealed class ComboViewMediator : Component, IBuildBind<ComboView>, IHandl
     {
         _listener.EnableAll();
         HideLesserMarks();
+        PrepareGlyphs();
     }
 
     public void SwitchOff()
@@ -53,6 +56,16 @@ public sealed class ComboViewMediator : Component, IBuildBind<ComboView>, IHandl
         ClearAll();
         JudgementMark mark = eventId == EventID.TriggerGreat ? _great : _miss;
         mark.Show();
+    }
+
+    /// <summary>The first hits of a ride are no time to rasterise letters.</summary>
+    private void PrepareGlyphs()
+    {
+        var item = UIComponent.CreateInstance<PerfectItemMediator>(_comboView.m_ItemRoot);
+        item.Show(0, null);
+        item.m_TxtCombo_Label.PrepareGlyphs(DIGITS);
+        Owner.GetAllInChildren<Text>().ForEach(text => text.PrepareGlyphs(text.Value));
+        item.RecycleToPool();
     }
 
     private void ShowPerfect(int combo)

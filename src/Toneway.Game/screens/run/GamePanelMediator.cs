@@ -70,6 +70,7 @@ public sealed class GamePanelMediator : UIPanel, IHandleEvent
         _listener.EnableAll();
         _ui.m_Bar.FillAmount = 0;
         _ui.m_TxtScore.SetNumber(0);
+        _ui.m_TxtScore.PrepareGlyphs(ComboViewMediator.DIGITS);
         LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.game_play, ShuShuFieldName.view_show);
         _ui.m_Privacy.SetValid(GameManager.Instance.IsTutorialLevel);
     }
