@@ -15,10 +15,11 @@ internal static class RideScenarios
         using var host = new TestHost();
         host.BootToMenus();
         var bikes = TableTool.Tables.moto.Data;
+        var songs = MusicCenter.Instance.ValidMusic;
         var rides = new List<RideRecord>();
 
         // The first ride pays for compiling the code, and is ridden again at the end.
-        foreach (var (index, song) in MusicCenter.Instance.ValidMusic.Append(MusicCenter.Instance.ValidMusic[0]).Index())
+        foreach (var (index, song) in songs.Append(songs[0]).Index())
         {
             host.EnterSong(song.musicId, bikes[index % bikes.Count].id);
             rides.Add(RideRecord.Of(host));
@@ -37,7 +38,8 @@ internal static class RideScenarios
     {
         using var host = new TestHost();
         host.BootToMenus();
-        var ratios = Enumerable.Range(0, ROUNDS).Select(_ => MedianFrame(host, minutes: 10) / MedianFrame(host, minutes: 2));
+        var ratios = Enumerable.Range(0, ROUNDS)
+            .Select(_ => MedianFrame(host, minutes: 10) / MedianFrame(host, minutes: 2));
         Figures.Print("long_song_ratio", ratios.Median());
     }
 
@@ -74,7 +76,8 @@ internal static class RideScenarios
         handOver.LevelMusicId = MusicCenter.Instance.ValidMusic[0].musicId;
         handOver.LevelMotoId = SaveData.DriveMotoId;
         handOver.LevelClip = AudioClip.Silence(minutes * 60);
-        handOver.MusicJsonTxt = LevelFile.Write(LevelBuilder.Build(SteadyBeats(minutes), handOver.LevelClip, DifficultyType.Hard, seed: 1));
+        var level = LevelBuilder.Build(SteadyBeats(minutes), handOver.LevelClip, DifficultyType.Hard, seed: 1);
+        handOver.MusicJsonTxt = LevelFile.Write(level);
         host.Await(host.Await(Stage.LoadScene(SceneNames.AddressableGameScene)).Activate());
         host.WaitForRun();
         var median = RideRecord.Of(host).FrameTimes.Median();

@@ -54,7 +54,7 @@ internal sealed class SoundRecording : IDisposable
         _watcher.Join();
     }
 
-    /// <summary>How far the song was ahead of the ride; null where silence or a break leaves nothing to recognise.</summary>
+    /// <summary>How far the song was ahead of the ride; null where there is nothing to recognise.</summary>
     private static double? Gap(Vector2[] heard, int at, Vector2[] original, int expected)
     {
         var probe = heard.AsSpan(Math.Min(at, heard.Length - MATCHED_FRAMES), MATCHED_FRAMES);

@@ -4,7 +4,7 @@ using Toneway.Game.Screens;
 
 namespace Toneway.Benchmarks;
 
-/// <summary>One song in the real window, in real time, with a pause, a crash and revival, and a stall on the way.</summary>
+/// <summary>One song in the real window, in real time, with a pause, a stall, a crash and a revival.</summary>
 internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
 {
     private const double LOADING_FINISH_SECONDS = 0.3;
@@ -112,7 +112,8 @@ internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
     {
         while (!isDone())
         {
-            var (start, bytes, collections) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(), GC.CollectionCount(2));
+            var (bytes, collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(2));
+            var start = Stopwatch.GetTimestamp();
             _rider.Steer(Time.UnscaledDelta);
             host.RunFrame();
 

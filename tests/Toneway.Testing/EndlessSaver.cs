@@ -2,7 +2,7 @@ using Excel2Json.Data;
 
 namespace Toneway.Testing;
 
-/// <summary>A process that adds one coin and one point of experience, saves, and does so again until it is killed.</summary>
+/// <summary>A process that saves one more coin and one more point of experience, over and over.</summary>
 public static class EndlessSaver
 {
     public const string UNDER_WAY = "Saving";

@@ -23,7 +23,8 @@ public static class Sandbox
             try
             {
                 using var scope = context.EnterContextualReflection();
-                var method = context.Load(body.Method.Module.Assembly).ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
+                var module = context.Load(body.Method.Module.Assembly).ManifestModule;
+                var method = module.ResolveMethod(body.Method.MetadataToken)!;
                 method.Invoke(context.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
             }
             catch (Exception error)
@@ -57,7 +58,8 @@ public static class Sandbox
             }
 
             var twin = RuntimeHelpers.GetUninitializedObject(type);
-            foreach (var field in value.GetType().GetFields(INSTANCE).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate))))
+            var fields = value.GetType().GetFields(INSTANCE);
+            foreach (var field in fields.Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate))))
             {
                 type.GetField(field.Name, INSTANCE)!.SetValue(twin, Carry(field.GetValue(value)));
             }

@@ -26,7 +26,8 @@ public sealed partial class TestHost
         Run(0.6);
     }
 
-    public static bool IsOpen(PanelType panel) => UIManager.Instance.Panels.GetValueOrDefault(panel)?.IsVisible ?? false;
+    public static bool IsOpen(PanelType panel) =>
+        UIManager.Instance.Panels.GetValueOrDefault(panel)?.IsVisible ?? false;
 
     public void WaitFor(PanelType panel) => WaitUntil(() => IsOpen(panel), $"{panel} is open");
 

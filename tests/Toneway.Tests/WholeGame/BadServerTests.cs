@@ -14,11 +14,16 @@ public sealed class BadServerTests
     [InlineData("level", ServerFault.Garbage)]
     [InlineData("audio", ServerFault.CutShort)]
     [InlineData("audio", ServerFault.Garbage)]
-    public void A_bad_download_brings_the_dialog_and_a_retry_brings_the_ride(string what, ServerFault fault) => Sandbox.Run(() =>
+    public void A_bad_download_can_be_tried_again(string what, ServerFault fault) => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         using var server = Serve(host, out var song);
-        var path = what switch { "list" => LIST, "level" => $"songs/levels/{song}.json", _ => $"songs/audio/{song}.mp3" };
+        var path = what switch
+        {
+            "list" => LIST,
+            "level" => $"songs/levels/{song}.json",
+            _ => $"songs/audio/{song}.mp3",
+        };
         server.SetFault(path, fault);
         host.Boot();
         StartUnless(PanelType.NetError);
@@ -51,7 +56,8 @@ public sealed class BadServerTests
         host.WaitUntil(() => server.RequestsFor($"songs/covers/{song}.svg") > 0);
         host.Run(2);
 
-        Assert.Same(DynamicTextures.GetTexture("cover_default"), host.Find("CoverCur/ImgSong").Require<RawImage>().Texture);
+        var cover = host.Find("CoverCur/ImgSong").Require<RawImage>();
+        Assert.Same(DynamicTextures.GetTexture("cover_default"), cover.Texture);
         host.Tap("RecommendSubPanel/BtnStart");
         host.WaitForRun();
     });

@@ -57,7 +57,7 @@ public sealed class PictureTests
 
     private static Action<string> Photographer(TestHost host, string locale, int first)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "../../../screens", locale)).FullName;
+        var folder = Path.Combine(AppContext.BaseDirectory, "../../../screens", locale);
         return name => host.Screenshot(Path.Combine(folder, $"{first++:00}-{name}.png"));
     }
 }

@@ -7,7 +7,8 @@ public sealed class RandomPlayTests
     /// <summary>The buttons that lead towards the home screen, the most pressing first.</summary>
     private static readonly string[] _waysOut =
     [
-        "BtnSkip", "NetErrorPanel/BtnReload", "BtnClose", "BtnGiveUp", "BtnReturn", "BtnHome", "BtnPause", "BtnRecommond",
+        "BtnSkip", "NetErrorPanel/BtnReload", "BtnClose", "BtnGiveUp",
+        "BtnReturn", "BtnHome", "BtnPause", "BtnRecommond",
     ];
 
     [Theory]
@@ -15,7 +16,7 @@ public sealed class RandomPlayTests
     [InlineData(2, null)]
     [InlineData(3, true)]
     [InlineData(4, false)]
-    public void Random_taps_and_drags_break_nothing_and_always_leave_a_way_home(int seed, bool? phoneHasVideo) => Sandbox.Run(() =>
+    public void Random_play_always_leaves_a_way_home(int seed, bool? phoneHasVideo) => Sandbox.Run(() =>
     {
         using var host = new TestHost(seed: seed) { FramesPerSecond = 30 };
         PhoneBridge.Activity = phoneHasVideo is { } isReady ? new StandInActivity { IsVideoReady = isReady } : null;
@@ -37,9 +38,11 @@ public sealed class RandomPlayTests
         switch (random.Next(10))
         {
             case < 5:
-                var controls = Canvas.All.SelectMany(canvas => canvas.Owner.GetAllInChildren<Control>(includeInactive: false))
+                var controls = Canvas.All
+                    .SelectMany(canvas => canvas.Owner.GetAllInChildren<Control>(includeInactive: false))
                     .Where(control => TestHost.IsShown(control.Owner)).ToList();
-                host.Tap(controls.Count > 0 ? controls[random.Next(controls.Count)].Owner.RectTransform.ScreenBounds().Center : Anywhere());
+                var chosen = controls.ElementAtOrDefault(random.Next(controls.Count));
+                host.Tap(chosen?.Owner.RectTransform.ScreenBounds().Center ?? Anywhere());
                 break;
             case 5:
                 host.Tap(host.Pointer);

@@ -1,6 +1,6 @@
 namespace Toneway.Tests.WholeGame;
 
-/// <summary>A new player's first evening, by pointer alone. It passes every screen, and names each as it does.</summary>
+/// <summary>A new player's first evening, by pointer alone. It names each screen that it passes.</summary>
 internal sealed class Tour(TestHost host, Action<string> look)
 {
     private static TempData Run => TempData.Instance;
