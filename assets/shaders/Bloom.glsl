@@ -1,4 +1,5 @@
 // Pass 0 keeps what is bright while shrinking the frame, pass 1 blurs, and pass 2 lays the result over the frame.
+// The frame's alpha says how far a pixel takes part, so that bike and rider keep their darks amid the glare.
 
 uniform sampler2D _MainTex;
 uniform sampler2D _BloomTex;
@@ -20,26 +21,26 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-vec3 around()
+vec4 around()
 {
     vec2 across = vec2(vStep.x, -vStep.y);
-    return 0.25 * (texture(_MainTex, vUv + vStep).rgb + texture(_MainTex, vUv - vStep).rgb
-        + texture(_MainTex, vUv + across).rgb + texture(_MainTex, vUv - across).rgb);
+    return 0.25 * (texture(_MainTex, vUv + vStep) + texture(_MainTex, vUv - vStep)
+        + texture(_MainTex, vUv + across) + texture(_MainTex, vUv - across));
 }
 
-vec3 frameAt(int x, int y)
+vec4 frameAt(int x, int y)
 {
-    return texelFetch(_MainTex, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(uTargetPixels) - 1), 0).rgb;
+    return texelFetch(_MainTex, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(uTargetPixels) - 1), 0);
 }
 
 // Hides the steps of a jagged edge by averaging along it, never across it.
 vec3 smoothedFrame()
 {
-    vec3 color = frameAt(0, 0);
+    vec3 color = frameAt(0, 0).rgb;
 #if SAMPLES == 1
     const vec3 LUMA = vec3(0.35, 0.5, 0.15);
-    float upRight = dot(frameAt(1, 1) - frameAt(-1, -1), LUMA);
-    float upLeft = dot(frameAt(-1, 1) - frameAt(1, -1), LUMA);
+    float upRight = dot(frameAt(1, 1).rgb - frameAt(-1, -1).rgb, LUMA);
+    float upLeft = dot(frameAt(-1, 1).rgb - frameAt(1, -1).rgb, LUMA);
     vec2 along = vec2(upRight + upLeft, upLeft - upRight);
     float contrast = max(abs(along.x), abs(along.y));
     if (contrast > 0.1)
@@ -54,16 +55,17 @@ vec3 smoothedFrame()
 void main()
 {
 #if PASS == 0
-    vec3 color = around();
+    vec4 frame = around();
+    vec3 color = frame.rgb * frame.a;
     float brightness = max(color.r, max(color.g, color.b));
     float knee = clamp(brightness - _BloomData.y, 0.0, _BloomData.z);
     float excess = max(knee * knee * _BloomData.w, brightness - _BloomData.x);
     fragColor = vec4(color * (excess / max(brightness * (1.0 - _BloomData.y), 0.001)), 1.0);
 #elif PASS == 1
-    fragColor = vec4(around(), 1.0);
+    fragColor = vec4(around().rgb, 1.0);
 #else
     vec3 color = smoothedFrame();
-    vec3 glow = min(texture(_BloomTex, vUv).rgb * _BloomColor.rgb, 1.0);
+    vec3 glow = min(texture(_BloomTex, vUv).rgb * _BloomColor.rgb, 1.0) * frameAt(0, 0).a;
     vec2 offset = vUv - 0.5;
 
     // Laid on as a second projector would, so that bright things keep their colour rather than burn out.

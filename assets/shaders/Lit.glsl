@@ -8,6 +8,7 @@ uniform float _StandingRim = 0.45;
 uniform float _RimIntensity = 0.0;
 uniform vec4 _RimColor = vec4(0.0);
 uniform float _High = 0.0;
+uniform float _BloomShield = 0.0; // how far paint keeps out of the bloom, which reads that from the alpha
 
 varying vec4 vColor;
 varying vec3 vNormal;
@@ -37,6 +38,12 @@ vec3 neonTowards(vec3 direction)
     return mix(left, right, clamp(dot(direction, uCameraRight) + 0.5, 0.0, 1.0));
 }
 
+// A line about this many pixels wide where a surface turns away. Flat sides seen at a slant get none.
+float outline(float facing, float pixels)
+{
+    return clamp(pixels + 0.5 - facing / (fwidth(facing) * 1.5 + 1e-4), 0.0, 1.0) * clamp(3.0 - facing * 5.0, 0.0, 1.0);
+}
+
 void main()
 {
     vec4 base = vColor;
@@ -48,7 +55,8 @@ void main()
 
     vec3 normal = normalize(vNormal);
     vec3 mirrored = reflect(-vToEye, normal);
-    float edge = 1.0 - min(abs(dot(normal, vToEye)), 1.0);
+    float facing = min(abs(dot(normal, vToEye)), 1.0);
+    float edge = 1.0 - facing;
     float rim = edge * edge * edge;
 
     vec3 ambient = mix(uGroundColor, uSkyColor, normal.y * 0.5 + 0.5);
@@ -68,8 +76,10 @@ void main()
 #else
     color += _EmissionColor;
 #endif
-    color += _RimColor.rgb * (_RimColor.a * _RimIntensity * (edge * edge * 1.3 + 0.06));
+    float flash = min(_RimColor.a * _RimIntensity * 1.5, 1.0) * outline(facing, uTargetPixels.y / 600.0);
+    color = mix(color, _RimColor.rgb * 0.8 + 0.3, flash);
 
-    fragColor = vec4(mix(color, uFogColor * base.a, vGlowGlossFog.z), base.a);
+    float shield = _BloomShield * clamp(1.0 - glow - flash, 0.0, 1.0);
+    fragColor = vec4(mix(color, uFogColor * base.a, vGlowGlossFog.z), base.a * (1.0 - shield));
 }
 #endif

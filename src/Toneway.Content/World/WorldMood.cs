@@ -32,6 +32,7 @@ public sealed class WorldMood : Component
         atmosphere.Sky = WorldMaterials.Sky;
         atmosphere.FogStart = 40;
         atmosphere.FogEnd = VIEW_DISTANCE - 40;
+        atmosphere.Globals["_BloomShield"] = new Vector4(0.8f);
         Apply();
     }
 
@@ -56,7 +57,7 @@ public sealed class WorldMood : Component
         var streets = Color.Lerp(_normal.Streets, _high.Streets, _heat);
         atmosphere.FogColor = haze.Brighten(1 + 0.06f * _beat.Pulse);
         atmosphere.LightColor = Color.Lerp(_normal.Light, _high.Light, _heat);
-        atmosphere.AmbientAbove = Color.Lerp(haze, Color.White, 0.2f).Brighten(0.75f);
+        atmosphere.AmbientAbove = Color.Lerp(haze, Color.White, 0.3f).Brighten(0.68f);
         atmosphere.AmbientBelow = Color.Lerp(streets, haze, 0.35f);
         atmosphere.Globals["_UpperAir"] = Color.Lerp(_normal.Upper, _high.Upper, _heat).ToVector();
         atmosphere.Globals["_HorizonGlow"] = Color.Lerp(_normal.Horizon, _high.Horizon, _heat).ToVector();
