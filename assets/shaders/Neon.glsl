@@ -4,17 +4,19 @@
 
 uniform vec4 _Color = vec4(1.0);
 uniform vec3 _Core = vec3(1.0);
+uniform vec3 _Fringe = vec3(1.0); // tints the colour where it is faint
 uniform sampler2D _MainTex;
 uniform vec2 _Near = vec2(10.0, 50.0); // a beacon is gone at the first distance and whole at the second
-uniform vec2 _Far = vec2(100.0, 300.0); // beyond, tones would heap up into one glare on the horizon
+uniform vec2 _Far = vec2(70.0, 280.0); // beyond, tones would heap up into one glare on the horizon
+uniform vec2 _Passing = vec2(-2.0, -1.0); // between these distances it dims, so as not to drown the rider
 uniform vec2 _Scroll = vec2(0.0);
 uniform float _Pulse = 0.0;
 uniform float _PulseGain = 0.0;
 uniform vec4 _HighColor = vec4(0.0); // replaces the colour in high mode, as far as its alpha says
 uniform float _High = 0.0;
 
-varying vec3 vColor;
-varying vec3 vAlphaHeatFog;
+varying vec4 vColorLevel;
+varying vec4 vAlphaHeatFogAhead;
 varying vec2 vUv;
 
 #ifdef VERTEX
@@ -37,9 +39,11 @@ void main()
     vec4 color = aColor * aTint * vec4(mix(_Color.rgb, _HighColor.rgb, _HighColor.a * _High), _Color.a);
     float near = mix(smoothstep(_Near.x, _Near.y, range), 1.0, aSurface.x);
     float far = smoothstep(_Far.x, _Far.y, range);
+    float level = max(aColor.r, max(aColor.g, aColor.b)) * sqrt(max(aColor.a, 0.0));
+    float ahead = (range - _Passing.x) / (_Passing.y - _Passing.x);
 
-    vColor = color.rgb * (1.0 + _Pulse * _PulseGain);
-    vAlphaHeatFog = vec3(color.a * near * (1.0 - far), aSurface.y, max(far * 0.8, fogAt(world) * far));
+    vColorLevel = vec4(color.rgb * (1.0 + _Pulse * _PulseGain), level);
+    vAlphaHeatFogAhead = vec4(color.a * near * (1.0 - far), aSurface.y, max(0.8, fogAt(world)) * far, ahead);
     vUv = aUv + fract(_Scroll * uTime);
     gl_Position = project(world);
 }
@@ -53,11 +57,12 @@ void main()
 #else
     vec4 shape = vec4(0.0, 0.0, 1.0, 1.0);
 #endif
-    vec3 light = min(vColor * shape.b + _Core * (shape.r + vAlphaHeatFog.y * shape.b), 1.0);
+    vec3 hue = vColorLevel.rgb * mix(_Fringe, vec3(1.0), shape.b * vColorLevel.a);
+    vec3 light = min(hue * shape.b + _Core * (shape.r + vAlphaHeatFogAhead.y * shape.b), 1.0);
 #ifdef OPAQUE
-    fragColor = vec4(mix(light, uFogColor, vAlphaHeatFog.z), 1.0);
+    fragColor = vec4(mix(light, uFogColor, vAlphaHeatFogAhead.z), 1.0);
 #else
-    fragColor = vec4(light, shape.a) * clamp(vAlphaHeatFog.x, 0.0, 1.0);
+    fragColor = vec4(light, shape.a) * (clamp(vAlphaHeatFogAhead.x, 0.0, 1.0) * clamp(vAlphaHeatFogAhead.w, 0.15, 1.0));
 #endif
 }
 #endif

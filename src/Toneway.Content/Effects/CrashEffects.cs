@@ -26,7 +26,7 @@ internal static class CrashEffects
                 Gravity = _gravity,
                 Drag = 1.6f,
             },
-            Sparks.Shards(30, from, (4, 13), Hues.Hazard, Hues.Hazard.Brighten(0.5f)) with
+            Sparks.Shards(30, from, (4, 13), Hues.Hazard, Palette.Yellow) with
             {
                 Lifetime = (0.7f, 1.4f),
                 Size = (0.25f, 0.7f),

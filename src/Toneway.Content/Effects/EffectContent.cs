@@ -14,11 +14,14 @@ public static class EffectContent
         Effect("Debris", CrashEffects.Debris);
         Effect("Scrape", CrashEffects.Scrape);
         Effect("RoadCentre", () => HitEffects.RoadCentre(Hues.Blue));
-        InBothModes("LightTone", HitEffects.LightTone);
-        InBothModes("HeavyTone", HitEffects.HeavyTone);
-        InBothModes("HeavyTrail", HitEffects.HeavyTrail);
-        InBothModes("Sides", HitEffects.Sides);
-        InBothModes("Landing", HitEffects.Landing, isGrounded: true);
+        foreach (var hues in (Hues[])[Hues.Blue, Hues.Red])
+        {
+            Effect("LightTone" + hues.Name, () => HitEffects.ShatteredGem(hues), () => HitEffects.Impact(hues, 1));
+            Effect("HeavyTone" + hues.Name, () => HitEffects.ShatteredBar(hues), () => HitEffects.Impact(hues, 1.5f));
+            Effect("HeavyTrail" + hues.Name, () => HitEffects.HeavyTrail(hues));
+            Effect("Sides" + hues.Name, () => HitEffects.Sides(hues));
+            Effect("Landing" + hues.Name, () => [], onBike: () => HitEffects.Landing(hues));
+        }
 
         AssetStore.RegisterTemplate(RoadFollowPlaneEffectSystem.PREFAB_PATH, RoadPlanes.Plane);
         AssetStore.Register(
@@ -29,24 +32,25 @@ public static class EffectContent
         }
     }
 
-    private static void InBothModes(string name, Func<Hues, ParticleStyle[]> styles, bool isGrounded = false)
-    {
-        Effect(name + Hues.Blue.Name, () => styles(Hues.Blue), isGrounded);
-        Effect(name + Hues.Red.Name, () => styles(Hues.Red), isGrounded);
-    }
+    /// <param name="inPlace">What stays where the effect is played.</param>
+    /// <param name="onBike">What goes sideways and up with the bike.</param>
+    private static void Effect(string name, Func<ParticleStyle[]> inPlace, Func<ParticleStyle[]>? onBike = null) =>
+        AssetStore.Register($"Effects/{name}", () => Assemble(name, inPlace(), onBike?.Invoke()));
 
-    private static void Effect(string name, Func<ParticleStyle[]> compose, bool isGrounded = false) =>
-        AssetStore.Register($"Effects/{name}", () => Assemble(name, compose(), isGrounded));
-
-    private static Template Assemble(string name, ParticleStyle[] styles, bool isGrounded) => new(name, () =>
+    private static Template Assemble(string name, ParticleStyle[] inPlace, ParticleStyle[]? onBike) => new(name, () =>
     {
-        var effect = new SceneObject(name);
-        Array.ForEach(styles, style => effect.Add(new ParticleEmitter { Style = style }));
-        if (isGrounded)
+        var effect = Emitting(new SceneObject(name), inPlace);
+        if (onBike is not null)
         {
-            effect.Add<Grounded>();
+            Emitting(effect.AddNode("OnBike"), onBike).Add<WithBike>();
         }
 
         return effect;
     });
+
+    private static SceneObject Emitting(SceneObject node, ParticleStyle[] styles)
+    {
+        Array.ForEach(styles, style => node.Add(new ParticleEmitter { Style = style }));
+        return node;
+    }
 }

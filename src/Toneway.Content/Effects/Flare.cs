@@ -12,6 +12,9 @@ public enum Flare
     Chevron,
     Puff,
 
+    /// <summary>Spikes to both sides, and none ahead, where the next tone comes.</summary>
+    Rays,
+
     /// <summary>A pillar, brightest at its foot.</summary>
     Beam,
 
@@ -21,7 +24,7 @@ public enum Flare
     /// <summary>The same all the way up: a strip of any length.</summary>
     Band,
 
-    /// <summary>The halo round a light tone's pad.</summary>
+    /// <summary>A light tone's pad: a pointed frame round a hot spine, with chevrons.</summary>
     Pad,
 
     /// <summary>A warning sign.</summary>

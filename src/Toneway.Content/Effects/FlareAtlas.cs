@@ -12,7 +12,7 @@ public static class FlareAtlas
 
     private const string DROP = "M50 10C92 14 70 50 50 96C30 50 8 14 50 10Z";
     private const string DROP_CORE = "M50 12C64 16 56 44 50 70C44 44 36 16 50 12Z";
-    private const string PAD = "M50 11L78 26V78L50 89L22 78V26Z";
+    private const string PAD = "M50 7L78 24V80L50 93L22 80V24Z";
     private const string SIGN = "M50 6L94 50L50 94L6 50Z";
 
     // The neon shader reads blue as the flare's colour and red as its white-hot core.
@@ -96,6 +96,9 @@ public static class FlareAtlas
                 }
 
                 break;
+            case Flare.Rays:
+                Rays(easel);
+                break;
             case Flare.Beam:
                 Strip(easel);
                 easel.Box(-3, -4, 106, 107, Ink.Downwards(0, 100, _hue, Faint(0.7f), Faint(0.3f), _nothing).Erasing());
@@ -108,8 +111,7 @@ public static class FlareAtlas
                 Strip(easel);
                 break;
             case Flare.Pad:
-                easel.Path(PAD, new Ink(_hue).Blurred(7));
-                easel.Path(PAD, Ink.Line(_core.WithAlpha(0.5f), 2.5f).Blurred(1));
+                Pad(easel);
                 break;
             case Flare.Cross:
                 easel.Path(SIGN, Color.Black.WithAlpha(0.9f));
@@ -125,6 +127,39 @@ public static class FlareAtlas
     {
         easel.Path(path, Ink.Line(_hue, width * 2.2f).Glowing(width * 1.4f));
         easel.Path(path, Ink.Line(_core.WithAlpha(0.8f), width * 0.6f));
+    }
+
+    private static void Rays(Easel easel)
+    {
+        const int COUNT = 9;
+        var random = new Random(5);
+        for (var ray = 0; ray < 2 * COUNT; ray++)
+        {
+            var reach = ray % 2 == 0 ? random.Next(40, 50) : random.Next(26, 38);
+            var degrees = Maths.Lerp(30, 125, (ray % COUNT + random.NextSingle() * 0.8f) / COUNT);
+            easel.Canvas.Save();
+            easel.Canvas.Translate(50, 50);
+            easel.Canvas.RotateDegrees(ray < COUNT ? degrees : -degrees);
+            easel.Path($"M0-6L1.3-19L0-{reach}L-1.3-19Z", new Ink(_hue).Glowing(2));
+            easel.Path($"M0-8L0.6-19L0-{reach - 4}L-0.6-19Z", _core);
+            easel.Canvas.Restore();
+        }
+    }
+
+    private static void Pad(Easel easel)
+    {
+        easel.Path(PAD, new Ink(Faint(0.6f)).Blurred(8));
+        easel.Path(PAD, Ink.Line(_hue, 3).Glowing(3));
+        easel.Path(PAD, Ink.Line(_core, 1.6f).Blurred(0.4f));
+        easel.Glow(50, 48, 30, 50, _hue);
+        for (var y = 20; y < 80; y += 14)
+        {
+            var chevron = $"M50 {y}l19 11v4l-19-10l-19 10v-4Z";
+            easel.Path(chevron, new Ink(_hue).Glowing(1.5f));
+            easel.Path(chevron, _core.WithAlpha(1.1f - y / 90f));
+        }
+
+        easel.Glow(50, 46, 15, 48, _core);
     }
 
     private static void Strip(Easel easel)

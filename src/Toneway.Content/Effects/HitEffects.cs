@@ -10,32 +10,35 @@ internal static class HitEffects
 
     private static readonly Vector3 _slipstream = new(0, 0, -14);
 
-    public static ParticleStyle[] LightTone(Hues hues)
+    /// <summary>A flash that the bike stands dark against, a ripple, and sparks thrown off like a bow wave.</summary>
+    public static ParticleStyle[] Impact(Hues hues, float power)
     {
-        var fan = EmitShape.Cone(32, (0, 0.3f)).Turned(-28, 72, 0).Moved(0.2f, 0.5f, 0).Mirrored();
+        var nose = EmitShape.Point.Moved(0, 1.05f, 1.1f);
+        var bow = EmitShape.Cone(26, (0, 0.2f)).Turned(-24, 104, 0).Moved(0.25f, 0.4f, 1.3f).Mirrored();
         return
         [
-            Sparks.Ripple(Flare.Glow, hues.Deep, 5, 0.22f),
-            Sparks.Ripple(Flare.Ring, hues.Main, 6.5f, 0.34f),
-            Sparks.Ripple(Flare.Hexagon, hues.Deep, 4.2f, 0.3f) with { Spin = 200 },
-            Sparks.Pulse(Flare.Star, ParticleForm.Billboard, hues.Main, 8, 0.2f, 1.1f) with { Aspect = 0.35f },
-            Sparks.Spray(22, fan, (12, 30), hues.Main, hues.Deep) with { Gravity = _slipstream },
-            Sparks.Shards(10, fan, (5, 12), hues.Main, hues.Accent) with { Gravity = _slipstream * 2 },
+            Sparks.Ripple(Flare.Glow, hues.Main, 6 * power, 0.24f),
+            Sparks.Ripple(Flare.Ring, hues.Main, 4.4f * power, 0.24f),
+            Sparks.Pulse(Flare.Glow, hues.Main, 4.2f, 0.2f) with { Shape = nose, SizeOverLife = null },
+            Sparks.Pulse(Flare.Rays, hues.Main, 5.8f * power, 0.22f) with { Shape = nose, Rotation = (-12, 12) },
+            Sparks.Pulse(Flare.Star, hues.Main, 10 * power, 0.2f) with { Shape = nose, Aspect = 0.2f / power },
+            Sparks.Spray((int)(26 * power), bow, (9, 22), hues.Main, hues.Deep) with { Gravity = _slipstream * 4 },
         ];
     }
 
+    public static ParticleStyle[] ShatteredGem(Hues hues) =>
+        [Splinters(12, EmitShape.Dome((0.3f, 0.6f)).Moved(0, 0.9f, 0.6f), hues)];
+
     /// <summary>Played from the middle of the road, wherever the bike is.</summary>
-    public static ParticleStyle[] HeavyTone(Hues hues)
+    public static ParticleStyle[] ShatteredBar(Hues hues)
     {
         var bar = EmitShape.Box(7.4f, 0, 0.4f).Turned(-90, 0, 0).Moved(0, 0.3f, 1);
         var fountains = EmitShape.Cone(16, (0, 0.3f)).Turned(-72, -20, 0).Moved(3.5f, 0.3f, 3).Mirrored();
         return
         [
-            Sparks.Ripple(Flare.Ring, hues.Main, 11, 0.36f),
-            Sparks.Ripple(Flare.Hexagon, hues.Accent, 7, 0.36f) with { StartDelay = 0.05f, Spin = -120 },
-            Sparks.Pulse(Flare.Star, ParticleForm.Billboard, hues.Main, 16, 0.25f, 0.8f) with { Aspect = 0.14f },
-            Sparks.Spray(36, fountains, (10, 26), hues.Main, hues.Accent) with { Lifetime = (0.3f, 0.55f) },
-            Sparks.Shards(22, bar, (2, 8), hues.Main, hues.Deep) with { Gravity = _slipstream * 2 },
+            Sparks.Ripple(Flare.Band, hues.Main, 2, 0.16f) with { Rotation = 90, Aspect = 4, SizeOverLife = null },
+            Sparks.Spray(30, fountains, (10, 26), hues.Main, hues.Accent) with { Lifetime = (0.3f, 0.55f) },
+            Splinters(26, bar, hues),
         ];
     }
 
@@ -81,6 +84,13 @@ internal static class HitEffects
             Sparks.Spray(40, splash, (7, 20), hues.Main, hues.Accent) with { Gravity = _slipstream },
         ];
     }
+
+    private static ParticleStyle Splinters(int count, EmitShape from, Hues hues) =>
+        Sparks.Shards(count, from, (4, 11), hues.Main, hues.Accent) with
+        {
+            Size = (0.14f, 0.34f),
+            Gravity = _slipstream * 5,
+        };
 
     private static ParticleStyle RailFlash(float x, Hues hues) =>
         Sparks.Burst(Flare.Beam, 1, hues.Main) with

@@ -10,7 +10,10 @@ public sealed record Hues(string Name, Color Main, Color Deep, Color Accent, Col
 {
     public static Hues Blue { get; } = new("Blue", Color.Hex(0x00D8FF), Palette.Blue, Palette.Magenta, Color.White);
 
-    public static Hues Red { get; } = new("Red", Color.Hex(0xFFB41E), Palette.Red, Palette.Orange, Color.White);
+    public static Hues Red { get; } = new("Red", Color.Hex(0xFFD21E), Palette.Red, Palette.Orange, Color.White);
+
+    /// <summary>What a tone sheds on the road.</summary>
+    public Color Spill => Deep.WithAlpha(0.75f);
 
     /// <summary>Obstacles alone are green, so that neither mode can hide one.</summary>
     public static Color Hazard { get; } = Color.Hex(0x6BFF1E);

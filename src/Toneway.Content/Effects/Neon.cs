@@ -17,6 +17,9 @@ public static class Neon
         return material;
     }
 
+    /// <summary>Where this material's light is faint, cyan sinks to blue and gold to red.</summary>
+    public static Material Fringed(this Material material) => material.Set("_Fringe", new Vector4(1, 0.22f, 1, 0));
+
     /// <param name="level">How much of the material's colour shows.</param>
     /// <param name="heat">How much of its core shows as well.</param>
     public static Paint Lit(float level, float heat = 0) => new(Color.White.Brighten(level), 1, heat);

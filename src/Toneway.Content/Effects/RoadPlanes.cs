@@ -59,8 +59,8 @@ internal static class RoadPlanes
     /// <summary>The new mode's colour, welling in from both edges.</summary>
     private static void Flood(Easel easel, Hues hues)
     {
-        var middle = Enumerable.Repeat(hues.Deep.WithAlpha(0.3f), 4);
-        Color[] half = [hues.Main.WithAlpha(0), hues.Main, hues.Deep.WithAlpha(0.55f), .. middle];
+        var middle = Enumerable.Repeat(hues.Deep.WithAlpha(0.12f), 4);
+        Color[] half = [hues.Main.WithAlpha(0), hues.Main, hues.Deep.WithAlpha(0.4f), .. middle];
         easel.Wash(Ink.Linear(0, 0, WIDTH, 0, [.. half, .. half.Reverse()]));
         easel.Wash(Ink.Downwards(0, HEIGHT / 2f, Color.White, Color.Clear).Erasing());
     }
@@ -69,8 +69,8 @@ internal static class RoadPlanes
     {
         for (var y = 30; y < HEIGHT; y += 56)
         {
-            var color = Color.Lerp(hues.Main, hues.Deep, y * 1.5f / HEIGHT).WithAlpha(0.7f);
-            easel.Path($"M{LEFT} {y + 30}L{WIDTH / 2} {y}L{RIGHT} {y + 30}", Ink.Neon(color, 5));
+            var color = Color.Lerp(hues.Main, hues.Deep, y * 1.5f / HEIGHT).WithAlpha(0.55f);
+            easel.Path($"M{LEFT} {y + 30}L{WIDTH / 2} {y}L{RIGHT} {y + 30}", Ink.Neon(color, 3));
         }
     }
 

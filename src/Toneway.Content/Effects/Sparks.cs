@@ -14,7 +14,7 @@ internal static class Sparks
 
     public static Curve Dwindle { get; } = Curve.Linear((0, 1), (0.6f, 0.8f), (1, 0.1f));
 
-    private static Material Light => field ??= Neon.Light("Sparks", Color.White, Color.White.Brighten(0.8f));
+    private static Material Light => field ??= Neon.Light("Sparks", Color.White, Color.White.Brighten(0.8f)).Fringed();
 
     private static Material Glare => field ??= new Material("Glare", "Neon")
     {
@@ -57,24 +57,20 @@ internal static class Sparks
         };
 
     /// <summary>One shape that swells and fades.</summary>
-    public static ParticleStyle Pulse(
-        Flare flare, ParticleForm form, Color color, float size, float seconds, float y) =>
-        Burst(flare, 1, color) with
-        {
-            Form = form,
-            Shape = EmitShape.Point.Moved(0, y, 0),
-            Size = size,
-            Lifetime = seconds,
-            SizeOverLife = Swell,
-        };
+    public static ParticleStyle Pulse(Flare flare, Color color, float size, float seconds) =>
+        Burst(flare, 1, color) with { Size = size, Lifetime = seconds, SizeOverLife = Swell };
 
     /// <summary>A pulse that is in the eye rather than in the world, so that the road does not cut it off.</summary>
     public static ParticleStyle Flash(Flare flare, Color color, float size, float seconds, float y) =>
-        Pulse(flare, ParticleForm.Billboard, color, size, seconds, y) with { Material = Glare };
+        Pulse(flare, color, size, seconds) with { Material = Glare, Shape = EmitShape.Point.Moved(0, y, 0) };
 
     /// <summary>A pulse that spreads over the road.</summary>
     public static ParticleStyle Ripple(Flare flare, Color color, float size, float seconds) =>
-        Pulse(flare, ParticleForm.Flat, color, size, seconds, ABOVE_ROAD);
+        Pulse(flare, color, size, seconds) with
+        {
+            Form = ParticleForm.Flat,
+            Shape = EmitShape.Point.Moved(0, ABOVE_ROAD, 0),
+        };
 
     /// <summary>Hot streaks that fly out, slow down and fall.</summary>
     public static ParticleStyle Spray(int count, EmitShape from, Spread speed, Color color, Color secondColor) =>

@@ -7,7 +7,7 @@ internal static class SpeedEffects
 
     /// <summary>The trail is taken once for a whole ride, so its material follows the mode by itself.</summary>
     private static Material TrailLight => field ??=
-        Neon.Light("Trail", Hues.Blue.Main, Color.White.Brighten(0.45f)).Set("_HighColor", Hues.Red.Main);
+        Neon.Light("Trail", Hues.Blue.Main, Color.White.Brighten(0.4f)).Fringed().Set("_HighColor", Hues.Red.Main);
 
     /// <summary>Lines that stream out from the far end of the road and pass well outside it.</summary>
     public static ParticleStyle[] SpeedLines() =>
@@ -24,7 +24,7 @@ internal static class SpeedEffects
 
     public static ParticleStyle[] Trail() =>
     [
-        Sparks.Stream(Flare.Band, 0, 0.12f, Color.White) with
+        Sparks.Stream(Flare.Band, 0, 0.08f, Color.White.WithAlpha(0.7f)) with
         {
             Material = TrailLight,
             Form = ParticleForm.FlatRibbon,
@@ -32,7 +32,7 @@ internal static class SpeedEffects
             Shape = EmitShape.Point.Moved(0, Sparks.ABOVE_ROAD, 0),
             RatePerDistance = 1,
             MaxParticles = 24,
-            Size = 0.6f,
+            Size = 0.42f,
         },
         Sparks.Stream(Flare.Streak, 45, 0.22f, Color.White) with
         {

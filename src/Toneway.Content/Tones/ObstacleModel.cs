@@ -49,9 +49,8 @@ internal static class ObstacleModel
         {
             MainTexture = Easel.Texture("Obstacle_Stripes", 64, 64, PaintStripes),
         };
-        var block = Shapes.Box(BLOCK, BLOCK, 0.6f)
-            .Textured(p => new Vector2(p.X, p.Y) / BLOCK + new Vector2(0.5f))
-            .Mapped(vertex => MathF.Abs(vertex.Normal.Z) > 0.5f ? vertex : Side(vertex))
+        var face = Shapes.Quad(BLOCK, BLOCK).Moved(0, 0, -BLOCK / 2);
+        var block = (face.Around(Vector3.UnitY, 4) + face.Turned(90, 0, 0).Around(Vector3.UnitX, 2))
             .ToMesh("Obstacle_Block");
         for (var index = 0; index < COLUMNS * ROWS; index++)
         {
@@ -60,28 +59,26 @@ internal static class ObstacleModel
         }
 
         var steel = new Material("Obstacle_Post", "Lit");
-        var trestle = Shapes.SideExtrusion(Profile.Of((-0.8f, -1), (-0.3f, 0.9f), (0.3f, 0.9f), (0.8f, -1)), 0.22f)
-            .Painted(Paint.Neon(Hues.Hazard.Brighten(0.4f), 0.6f));
-        var lamp = Shapes.Cone(0.2f, 0.12f, 0.34f, 5).Moved(0, 1.07f, 0).Painted(Paint.Neon(Hues.Hazard, 1.5f));
-        var post = (trestle + lamp).ToMesh("Obstacle_Post");
+        var trestle = Shapes.Tube(Route.Of((0, -1, -0.7f), (0, 0.9f, -0.2f), (0, 0.9f, 0.2f), (0, -1, 0.7f)), 0.1f, 4);
+        var lamp = Shapes.Cone(0.2f, 0.12f, 0.34f, 5).Moved(0, 1.12f, 0);
+        var post = (trestle.Painted(Paint.Neon(Hues.Hazard)) + lamp.Painted(Paint.Neon(Hues.Hazard, 3)))
+            .ToMesh("Obstacle_Post");
         yield return new Piece("LeftPost", post, steel, new Vector3(-POST_X, 1, AHEAD));
         yield return new Piece("RightPost", post, steel, new Vector3(POST_X, 1, AHEAD));
     }
 
-    /// <summary>The sides of a block are plain green, so that it still shines as it tumbles.</summary>
-    private static Vertex Side(Vertex vertex) =>
-        vertex with { Uv = new Vector2(0.6f, 0.4f), Color = Color.White.Brighten(vertex.Normal.Y != 0 ? 0.85f : 0.6f) };
-
     private static Shape Warning() =>
         Flare.Cross.Standing(2.4f, 2.4f).Moved(0, 3, AHEAD).Painted(Neon.Beacon(1))
         + Flare.Glow.Standing(1.6f, 1.6f).Moved(POST_X, 2.1f, AHEAD - 0.3f).Painted(Neon.Lasting(0.9f)).Mirrored()
-        + Flare.Curtain.Lying(2 * POST_X, 12).Turned(0, 180, 0).Moved(0, 0.08f, AHEAD - 6).Painted(Neon.Lasting(0.3f));
+        + Flare.Glow.Lying(5, 18).Moved(0, Sparks.ABOVE_ROAD, AHEAD - 2).Painted(Neon.Lasting(0.7f));
 
     private static void PaintStripes(Easel easel)
     {
         easel.Wash(Color.Hex(0x06080A));
         easel.Path("M0 0H32L0 32ZM64 0V32L32 64H0Z", Hues.Hazard);
-        easel.Box(0, 0, 64, 64, Ink.Line(Color.Black.WithAlpha(0.35f), 2));
+
+        // A lit edge, by which a block still shines as it tumbles.
+        easel.Box(0, 0, 64, 64, Ink.Neon(Color.Lerp(Hues.Hazard, Color.White, 0.45f), 4));
     }
 
     /// <summary>The pieces fly over the edges and fall out of sight, leaving the road clear for a revival.</summary>

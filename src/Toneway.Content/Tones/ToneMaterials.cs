@@ -5,15 +5,22 @@ namespace Toneway.Content.Tones;
 /// <summary>What the tones wear in one mode. The tone table swaps these by name.</summary>
 public sealed class ToneMaterials
 {
+    // From the camera to the rider's back, and to just beyond the front wheel.
+    private static readonly Vector4 _pastTheBike = new(6, 9, 0, 0);
+
     private ToneMaterials(Hues hues)
     {
-        Body = Neon.Solid($"Tone_Body_{hues.Name}", hues.Main, hues.Core);
-        Light = Neon.Light($"Tone_Light_{hues.Name}", hues.Main, hues.Core).Set("_PulseGain", 0.35f);
+        Body = Neon.Solid($"Tone_Body_{hues.Name}", hues.Main, hues.Core).Fringed();
+        Light = Neon.Light($"Tone_Light_{hues.Name}", hues.Main, hues.Core)
+            .Fringed()
+            .Set("_PulseGain", 0.35f)
+            .Set("_Passing", _pastTheBike);
         Chevrons = Neon.Solid($"Tone_Chevrons_{hues.Name}", hues.Main, hues.Core)
+            .Fringed()
             .Set(Material.MAIN_TEXTURE, ChevronTexture)
             .Set("_Scroll", new Vector4(0, -2.5f, 0, 0));
         Pool = new Sprite(
-            Easel.Texture($"Tone_Pool_{hues.Name}", 64, 64, easel => easel.Glow(32, 32, 32, 32, hues.Deep)));
+            Easel.Texture($"Tone_Pool_{hues.Name}", 64, 64, easel => easel.Glow(32, 32, 32, 32, hues.Spill)));
     }
 
     public static ToneMaterials Blue => field ??= new(Hues.Blue);
@@ -40,12 +47,12 @@ public sealed class ToneMaterials
 
     private static void PaintChevron(Easel easel)
     {
-        easel.Wash(new Color(0, 0, 0.16f));
+        easel.Wash(new Color(0, 0, 0.38f));
         for (var y = -64; y <= 64; y += 64)
         {
             var chevron = $"M-8 {y + 56}L64 {y + 10}L136 {y + 56}";
-            easel.Path(chevron, Ink.Line(new Color(0, 0, 1), 19).Glowing(5));
-            easel.Path(chevron, Ink.Line(Color.White, 8).Blurred(1.5f));
+            easel.Path(chevron, Ink.Line(new Color(0, 0, 1), 14).Glowing(8));
+            easel.Path(chevron, Ink.Line(Color.White, 6).Blurred(1.2f));
         }
     }
 }

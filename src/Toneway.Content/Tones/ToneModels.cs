@@ -11,63 +11,64 @@ internal static class ToneModels
     private const float HALF_ROAD = 3.8f;
     private const float ABOVE_ROAD = 0.07f;
 
-    private static readonly Paint _shell = Neon.Lit(0.1f);
+    private static readonly Paint _shell = Neon.Lit(0.14f);
     private static readonly Paint _hot = Neon.Lit(1, 0.95f);
 
-    /// <summary>A long pad as wide as a hit may be, under a gem and a beam.</summary>
+    /// <summary>A long pad as wide as a hit may be, with a line that leads in to it, under a gem and a beam.</summary>
     public static Template Light(string name)
     {
-        var outline = Profile.Of((0, 6), (0.7f, 4), (0.7f, -3), (0, -4.5f)).Mirrored();
-        var spine = outline.Scaled(0.16f, 0.62f);
-
-        // A lens, hottest along its middle above and below: tones in the air are seen from underneath.
-        var pad = Shapes.Loft(spine.AtY(-0.1f), outline.AtY(0.1f), spine.AtY(0.3f))
-            .Painted(p => MathF.Abs(p.Y - 0.1f) > 0.1f ? Neon.Lit(1, 0.9f) : Neon.Lit(0.75f));
-        var gem = Shapes.Lathe(Profile.Of((0, -0.85f), (0.6f, 0), (0, 0.85f)), 4)
+        const float GEM_AHEAD = 1.6f;
+        var gem = Shapes.Lathe(Profile.Of((0, -0.7f), (0.46f, 0), (0, 0.7f)), 6)
             .Flat()
             .Mapped(vertex => vertex with { Surface = new Vector2(0, Facet(vertex.Normal)) })
-            .Moved(0, 1.3f, 0);
-        var light = Flare.Beam.Standing(2.4f, 8).Moved(0, 4, 0.6f).Painted(Neon.Beacon(1))
-            + Flare.Glow.Standing(4, 4).Moved(0, 1.3f, 0.7f).Painted(Neon.Beacon(0.6f))
-            + Flare.Pad.Lying(2.5f, 13.5f).Moved(0, 0.13f, 0.75f).Painted(Neon.Lasting(0.9f));
-        return Model(name, pad + gem, light, new Vector2(5.5f, 20));
+            .Moved(0, 1.1f, GEM_AHEAD);
+
+        // Its near end is lifted, or the road would cut it off in a dip.
+        var leadIn = Flare.Beam.Lying(0.8f, 16).Turned(-2, 180, 0).Moved(0, 0.45f, -13);
+        var light = Flare.Beam.Standing(2, 9).Moved(0, 4.5f, GEM_AHEAD + 0.5f).Painted(Neon.Beacon(1))
+            + Flare.Glow.Standing(3, 3).Moved(0, 1.1f, GEM_AHEAD + 0.6f).Painted(Neon.Lasting(0.7f))
+            + Flare.Pad.Lying(2.6f, 12).Moved(0, 0.16f, 0).Painted(Neon.Lasting(1))
+            + Flare.Glow.Lying(3.4f, 17).Moved(0, 0.3f, 0).Painted(Neon.Beacon(1))
+            + leadIn.Painted(Neon.Lasting(0.65f));
+        return Model(name, gem, light, new Vector2(5, 17));
     }
 
-    /// <summary>A bar across the road between two posts, with light rising from it.</summary>
+    /// <summary>A burning tube across the road between two posts, with light rising from it.</summary>
     public static Template Heavy(string name)
     {
         const float WIDTH = 2 * HALF_ROAD;
-        var bed = Shapes.SideExtrusion(Profile.Of((-1.5f, 0), (-1.2f, 0.16f), (1.2f, 0.16f), (1.5f, 0)), WIDTH)
-            .Painted(p => p.Y > 0 ? _shell : Neon.Lit(0.7f));
-        var tube = Shapes.SideExtrusion(Profile.Of((-0.3f, 0), (0, 0.4f), (0.3f, 0)), WIDTH)
+        var tube = Shapes.SideExtrusion(Profile.Of((-0.22f, 0), (0, 0.34f), (0.22f, 0)), WIDTH)
             .Painted(p => p.Y > 0 ? _hot : Neon.Lit(1));
-        var lesserTubes = tube.Scaled(1, 0.35f, 0.4f).Moved(0, 0, -0.85f).Repeated(2, new Vector3(0, 0, 1.7f));
-        var bar = bed + (tube + lesserTubes).Moved(0, 0.16f, 0);
         var blade = Profile.Of((-0.3f, 0), (-0.3f, 1.9f), (0.3f, 2.9f), (0.3f, 0));
-        var post = (Shapes.Extrusion(blade, 0.5f).Painted(p => Neon.Lit(0.35f + p.Y / 4))
-            + Shapes.Plate(blade.Inset(0.14f)).Moved(0, 0, -0.3f).Painted(_hot)).Moved(HALF_ROAD, 0, 0);
-        var light = Flare.Curtain.Standing(2 * HALF_ROAD, 3.4f).Moved(0, 1.7f, 0).Painted(Neon.Beacon(0.9f))
-            + Flare.Glow.Standing(2.4f, 6).Moved(HALF_ROAD, 1.8f, -0.7f).Painted(Neon.Beacon(0.9f)).Mirrored();
-        return Model(name, bar + post.Mirrored(), light, new Vector2(11, 13));
+        var post = Shapes.Extrusion(blade, 0.5f).Painted(p => Neon.Lit(0.2f + p.Y / 6))
+            + Shapes.Plate(blade).Moved(0, 0, -0.27f).Painted(Neon.Lit(1, 0.3f))
+            + Shapes.Plate(blade.Inset(0.07f)).Moved(0, 0, -0.3f).Painted(_shell)
+            + Shapes.Plate(blade.Inset(0.2f)).Moved(0, 0, -0.33f).Painted(_hot);
+        var arrows = Flare.Chevron.Lying(1.3f, 2.6f).Moved(-3, 0.16f, -3).Repeated(5, new Vector3(1.5f, 0, 0));
+        var light = Flare.Curtain.Standing(WIDTH, 3.4f).Moved(0, 1.7f, 0).Painted(Neon.Beacon(0.9f))
+            + Flare.Glow.Standing(2.4f, 6).Moved(HALF_ROAD, 1.8f, -0.7f).Painted(Neon.Lasting(0.6f)).Mirrored()
+            + Across(7).Moved(0, 0.16f, 0).Painted(Neon.Lasting(0.9f))
+            + arrows.Painted(Neon.Lasting(0.8f));
+        return Model(name, tube + post.Moved(HALF_ROAD, 0, 0).Mirrored(), light, new Vector2(9, 12));
     }
 
     /// <summary>Three nested arches, tall enough for the camera to pass through.</summary>
     public static Template High(string name)
     {
         var line = Profile.Of((4.7f, -0.6f), (6.8f, 4), (4.6f, 9.2f), (0, 11.4f));
-        var arch = Strip(line, 0.94f, 1.06f, 0).Painted(Neon.Lit(1))
-            + Strip(line, 0.975f, 1.025f, -0.1f).Painted(_hot)
-            + Strip(line, 1.06f, 1.17f, 0).Painted(_shell)
-            + Strip(line, 1.17f, 1.2f, 0).Painted(Neon.Lit(0.9f, 0.2f));
-        var echo = Strip(line, 0.97f, 1.02f, 0).Painted(Neon.Lit(1, 0.3f));
+        var arch = Strip(line, 0.96f, 1.04f, 0).Painted(Neon.Lit(1))
+            + Strip(line, 0.985f, 1.015f, -0.1f).Painted(_hot)
+            + Strip(line, 1.04f, 1.18f, 0).Painted(_shell)
+            + Strip(line, 1.18f, 1.2f, 0).Painted(Neon.Lit(0.9f, 0.2f));
+        var echo = Strip(line, 0.985f, 1.015f, 0).Painted(Neon.Lit(0.9f, 0.15f));
         var halo = Strip(line, 0.6f, 1.4f, -0.3f)
             .Mapped(vertex => vertex with { Uv = Flare.Band.At(vertex.Uv with { Y = 0.5f }) });
         var crest = Flare.Chevron.Standing(5, 3.6f).Moved(0, 14.8f, 0).Repeated(2, new Vector3(0, 1.9f, 0));
-        var light = halo.Painted(Neon.Lasting(0.55f)).Mirrored()
+        var light = halo.Painted(Neon.Lasting(0.4f)).Mirrored()
             + crest.Painted(Neon.Lasting(1))
-            + Flare.Band.Lying(3, 9).Turned(0, 90, 0).Moved(0, ABOVE_ROAD * 2, 0).Painted(Neon.Lasting(0.9f));
+            + Across(3).Moved(0, ABOVE_ROAD * 2, 0).Painted(Neon.Lasting(0.9f));
         var body = (arch + echo.Moved(0, 0, 5).Repeated(2, new Vector3(0, 0, 5))).Mirrored().TwoSided();
-        return Model(name, body, light, new Vector2(12, 26));
+        return Model(name, body, light, new Vector2(9, 16));
     }
 
     /// <summary>A ramp with running chevrons, and a stack of them on each side that tells how high it throws.</summary>
@@ -84,20 +85,23 @@ internal static class ToneModels
             .Painted(Neon.Lit(1));
 
         var fin = Shapes.SideExtrusion(Profile.Of((FOOT - 1, 0), (LIP, height + 1), (LIP + 0.6f, 0)), 0.35f)
-            .Painted(p => Neon.Lit(p.Y > 0 ? 1 : 0.45f, p.Y > 0 ? 0.9f : 0))
-            .Moved(HALF_ROAD, 0, 0);
-        var lip = Shapes.Box(2 * HALF_ROAD, 0.2f, 0.4f).Moved(0, height + ABOVE_ROAD, LIP).Painted(_hot);
+            .Painted(p => Neon.Lit(p.Y > 0 ? 0.85f : 0.35f));
+        var rail = Shapes.Rod(new(0, 0, FOOT - 1), new(0, height + 1, LIP), 0.12f, 3).Painted(Neon.Lit(1, 0.7f));
+        var lip = Shapes.Box(2 * HALF_ROAD, 0.08f, 0.12f).Moved(0, height + ABOVE_ROAD, LIP).Painted(Neon.Lit(1, 0.6f));
         var back = Shapes.Quad(2 * HALF_ROAD, height).Turned(0, 180, 0).Moved(0, height / 2, LIP).Painted(_shell);
         var signs = Flare.Chevron.Standing(3.2f, 2.8f)
             .Moved(HALF_ROAD + 1.2f, height + 2, LIP)
             .Repeated(chevrons, new Vector3(0, 1.6f, 0));
         var light = signs.Painted(Neon.Lasting(1)).Mirrored()
-            + Flare.Curtain.Standing(2 * HALF_ROAD, 2).Moved(0, height + 1, LIP).Painted(Neon.Lasting(0.25f));
-
-        return Model(name, fin.Mirrored() + lip + back, light, new Vector2(11, 20), deck.ToMesh(name));
+            + Flare.Curtain.Standing(2 * HALF_ROAD, 2).Moved(0, height + 1, LIP).Painted(Neon.Beacon(0.7f));
+        var body = (fin + rail).Moved(HALF_ROAD, 0, 0).Mirrored() + lip + back;
+        return Model(name, body, light, new Vector2(9, 18), deck.ToMesh(name));
     }
 
-    private static float Facet(Vector3 normal) => (normal.Y > 0 ? 0.65f : 0.15f) + (normal.X < 0 ? 0.35f : 0);
+    private static float Facet(Vector3 normal) => (normal.Y > 0 ? 0.6f : 0.3f) - 0.4f * normal.X;
+
+    /// <summary>A strip of light that lies across the road.</summary>
+    private static Shape Across(float depth) => Flare.Band.Lying(depth, 2 * HALF_ROAD + 0.6f).Turned(0, 90, 0);
 
     /// <summary>A band that faces the rider, between two copies of a line scaled about the arch's middle.</summary>
     private static Shape Strip(Profile line, float inner, float outer, float z)
@@ -123,7 +127,7 @@ internal static class ToneModels
                 tone.AddModel("Deck", deck, ToneMaterials.Blue.Chevrons);
             }
 
-            var pool = tone.AddNode("Pool", new Vector3(0, ABOVE_ROAD, 0));
+            var pool = tone.AddNode("Pool", new Vector3(0, Sparks.ABOVE_ROAD, 0));
             pool.Transform.LocalEuler = new Vector3(90, 0, 0);
             pool.Add(new SpriteRenderer
             {
