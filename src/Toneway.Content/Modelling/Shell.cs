@@ -61,6 +61,48 @@ public sealed class Shell
         return Shapes.Sheet(rows).Mirrored().Smooth(CREASE_DEGREES).Painted(paint);
     }
 
+    /// <summary>A stripe whose edges wander.</summary>
+    /// <param name="rows">Where the edges are: at both ends, and at every ring between.</param>
+    public Shape Patch(Paint paint, int layer, params (float Along, float From, float To)[] rows)
+    {
+        // Cut at every edge of the skin, each piece lies flat on one facet.
+        var pieces =
+            from pair in rows.Zip(rows.Skip(1))
+            from facet in Enumerable.Range(0, _halfRings[0].Length - 1)
+            let corners = Cut(Cut(Outline(pair.First, pair.Second), at => at.X - facet), at => facet + 1 - at.X)
+            from corner in Enumerable.Range(1, Math.Max(corners.Length - 2, 0))
+            select new[] { corners[0], corners[corner], corners[corner + 1] };
+        var vertices = pieces.SelectMany(piece => piece)
+            .Select(at => new Vertex(Lifted(at.Y * _steps, at.X, layer), Vector3.UnitY, default, Color.White))
+            .ToArray();
+        return new Shape(vertices, Enumerable.Range(0, vertices.Length)).Mirrored().Smooth().Painted(paint);
+
+        static Vector2[] Outline((float Along, float From, float To) a, (float Along, float From, float To) b) =>
+            [new(a.From, a.Along), new(b.From, b.Along), new(b.To, b.Along), new(a.To, a.Along)];
+    }
+
+    /// <summary>The part of a convex outline where a linear measure is above zero.</summary>
+    private static Vector2[] Cut(Vector2[] outline, Func<Vector2, float> measure)
+    {
+        var kept = new List<Vector2>();
+        foreach (var (index, corner) in outline.Index())
+        {
+            var next = outline[(index + 1) % outline.Length];
+            var (here, there) = (measure(corner), measure(next));
+            if (here >= 0)
+            {
+                kept.Add(corner);
+            }
+
+            if (here * there < 0)
+            {
+                kept.Add(Vector2.Lerp(corner, next, here / (here - there)));
+            }
+        }
+
+        return [.. kept.Distinct()];
+    }
+
     private static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
 
     /// <summary>Both ends and every whole number between them, so that a stripe bends wherever the skin does.</summary>

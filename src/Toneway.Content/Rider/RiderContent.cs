@@ -8,7 +8,7 @@ public static class RiderContent
     public static void Register() => AssetStore.RegisterSlow(ADDRESS, async () =>
     {
         var (model, machine) = await Background.Run(() => (new RiderModel(), RiderStates.Build()));
-        var material = new Material("Rider", "Lit");
+        var material = new Material("Rider", "Lit").Set("_StandingRim", 0.85f);
         return new Template("Role_01", () => Build(model, machine, material));
     });
 

@@ -7,15 +7,18 @@ namespace Toneway.Content.Rider;
 internal enum LetGo
 {
     Nothing = 0,
+
+    /// <summary>Without <see cref="Bars"/>, the hips then count from the middle of the handlebars.</summary>
     Seat = 1,
     Lean = 2,
     LeftGrip = 4,
     RightGrip = 8,
     LeftPeg = 16,
     RightPeg = 32,
+    Bars = 64,
     Grips = LeftGrip | RightGrip,
     Pegs = LeftPeg | RightPeg,
-    Everything = Seat | Lean | Grips | Pegs,
+    Everything = Bars | Seat | Lean | Grips | Pegs,
 }
 
 /// <summary>Three numbers of a pose, written as a tuple: a position, or Euler angles in degrees.</summary>
@@ -121,9 +124,15 @@ internal sealed record RiderPose
     {
         // The neck takes back most of the lean, which keeps the rider's eyes on the road.
         const float NECK_SHARE = -0.85f;
+        var bars = position.Grip with { X = 0 };
+        if (anchors.HasFlag(LetGo.Bars))
+        {
+            clip.Position(Rig.BARS, (0, bars));
+        }
+
         if (anchors.HasFlag(LetGo.Seat))
         {
-            clip.Position(Rig.SEAT, (0, position.Hips));
+            clip.Position(Rig.SEAT, (0, position.Hips - bars));
         }
 
         if (anchors.HasFlag(LetGo.Lean))

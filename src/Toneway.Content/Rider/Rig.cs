@@ -1,8 +1,8 @@
 namespace Toneway.Content.Rider;
 
 /// <summary>
-/// The rider's skeleton and the handles by which clips move it. A driving clip sets the anchors (seat, lean, grips and
-/// pegs); every other clip moves a handle relative to its anchor, so that it fits every bike.
+/// The rider's skeleton and the handles by which clips move it. A driving clip sets the anchors (bars, seat, lean,
+/// grips and pegs); every other clip moves a handle relative to its anchor, so that it fits every bike.
 /// </summary>
 internal static class Rig
 {
@@ -14,7 +14,8 @@ internal static class Rig
     public const float SHIN = 0.52f;
 
     public const string BODY = "Body";
-    public const string SEAT = BODY + "/Seat";
+    public const string BARS = BODY + "/Bars";
+    public const string SEAT = BARS + "/Seat";
     public const string HIPS = SEAT + "/Hips";
     public const string PELVIS = HIPS + "/Pelvis";
     public const string CHEST = PELVIS + "/Chest";
@@ -44,7 +45,8 @@ internal static class Rig
 
     public static void Build(SceneObject root)
     {
-        foreach (var path in (string[])[BODY, SEAT, HIPS, PELVIS, CHEST, NECK, HEAD, .. Left.Paths, .. Right.Paths])
+        string[] paths = [BODY, BARS, SEAT, HIPS, PELVIS, CHEST, NECK, HEAD, .. Left.Paths, .. Right.Paths];
+        foreach (var path in paths)
         {
             var slash = path.LastIndexOf('/');
             root.Child(path[..Math.Max(slash, 0)]).AddNode(path[(slash + 1)..]);

@@ -10,25 +10,25 @@ internal static class StandingClips
     /// <summary>The weight on one leg, the other set out to the side, and a fist on the hip.</summary>
     private static readonly RiderPose _atEase = new()
     {
-        Hips = (0.11f, 1.14f, 0),
-        HipsTurn = (-2, -12, 10),
-        Chest = (-5, 18, -17),
-        Head = (4, -6, 9),
-        Left = new() { Hand = (0.24f, 1.06f, 0.17f), Foot = (0.3f, 0, 0.2f), FootTurn = (0, 40, 0), KneeOut = 0.7f },
-        Right = new() { Hand = (0.33f, 1.33f, 0.06f), Foot = (0.13f, 0, 0), FootTurn = (0, 16, 0), KneeOut = 0.1f },
+        Hips = (0.09f, 1.14f, 0),
+        HipsTurn = (-2, -12, 7),
+        Chest = (-6, 18, -12),
+        Head = (4, -6, 7),
+        Left = new() { Hand = (0.3f, 1.04f, 0.14f), Foot = (0.3f, 0, 0.2f), FootTurn = (0, 32, 0), KneeOut = 0.4f },
+        Right = new() { Hand = (0.33f, 1.27f, 0.04f), Foot = (0.17f, 0, 0.04f), FootTurn = (0, 16, 0), KneeOut = 0.1f },
     };
 
     /// <summary>Nods and taps a foot to the beat, and looks slowly about.</summary>
     public static MotionClip Idle()
     {
         const int BEATS = 12;
-        var toesUp = _atEase.Left with { Foot = (0.3f, 0.035f, 0.2f), FootTurn = (-14, 40, 0) };
+        var toesUp = _atEase.Left with { Foot = (0.3f, 0.035f, 0.2f), FootTurn = (-14, 32, 0) };
         var poses = Enumerable.Range(0, 2 * BEATS + 1).Select(half =>
         {
             var gaze = 20 * MathF.Sin(MathF.PI * half / BEATS) - 14;
             var pose = half % 2 == 0
-                ? _atEase with { Hips = (0.1f, 1.122f, 0), Chest = (-2, 18, -15), Head = (11, gaze, 9) }
-                : _atEase with { Head = (1, gaze, 9), Left = toesUp };
+                ? _atEase with { Hips = (0.08f, 1.128f, 0), Chest = (-3, 18, -10), Head = (10, gaze, 6) }
+                : _atEase with { Head = (0, gaze, 7), Left = toesUp };
             return (half * BEAT_SECONDS / 2, pose);
         });
         return Looped(Clip("Anim_Idle_01", LetGo.Everything, [.. poses]));

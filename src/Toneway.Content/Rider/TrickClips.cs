@@ -5,6 +5,8 @@ namespace Toneway.Content.Rider;
 /// <summary>What the rider does in the air. They are made to be read from behind, so they spread sideways.</summary>
 internal static class TrickClips
 {
+    private const LetGo HANDS_ONLY = LetGo.Seat | LetGo.Lean | LetGo.Pegs;
+
     /// <summary>Stands up and spreads both arms.</summary>
     public static MotionClip Wings()
     {
@@ -25,14 +27,14 @@ internal static class TrickClips
     {
         var flat = new RiderPose
         {
-            Hips = (0, 0.48f, -0.1f),
+            Hips = (0, 0.48f, -1.1f),
             HipsTurn = (92, 0, 0),
             Chest = (-12, 0, 0),
             Head = (-55, 0, 0),
-            Both = new() { Hand = default, Foot = (0.25f, 2, -1.65f), FootTurn = (140, 0, 0), KneeOut = 0 },
+            Both = new() { Hand = default, Foot = (0.25f, 2.1f, -1.9f), FootTurn = (140, 0, 0), KneeOut = 0 },
         };
-        var parted = flat with { HipsTurn = (100, 0, 0), Both = flat.Left with { Foot = (0.75f, 2.3f, -1.45f) } };
-        return Clip("Anim_Jump_Comet", LetGo.Pegs | LetGo.Lean, (0, flat), (0.25f, flat), (0.7f, parted), (1.2f, flat));
+        var parted = flat with { HipsTurn = (100, 0, 0), Both = flat.Left with { Foot = (0.85f, 2.4f, -1.7f) } };
+        return Clip("Anim_Jump_Comet", HANDS_ONLY, (0, flat), (0.25f, flat), (0.7f, parted), (1.2f, flat));
     }
 
     /// <summary>Kicks one leg out to the side and throws up the other fist.</summary>
@@ -56,19 +58,19 @@ internal static class TrickClips
     {
         var rising = new RiderPose
         {
-            Hips = (0, 0.65f, 0.15f),
+            Hips = (0, 0.7f, -0.9f),
             HipsTurn = (105, 0, 0),
             Head = (-45, 0, 0),
             Both = new() { Foot = (0.3f, 1.7f, -1), FootTurn = (110, 0, 0), KneeOut = 0.1f },
         };
         var upright = rising with
         {
-            Hips = (0, 1.2f, 0.5f),
+            Hips = (0, 1.16f, -0.36f),
             HipsTurn = (150, 0, 0),
-            Both = new() { Foot = (0.18f, 3.5f, -0.3f), FootTurn = (200, 0, 0), KneeOut = 0 },
+            Both = new() { Foot = (0.18f, 3.8f, -0.3f), FootTurn = (200, 0, 0), KneeOut = 0 },
         };
-        var splits = upright with { Both = upright.Left with { Foot = (1.05f, 3.1f, -0.25f) } };
-        return Clip("Anim_Jump_Handstand", LetGo.Pegs | LetGo.Lean,
+        var splits = upright with { Both = upright.Left with { Foot = (1.15f, 3.3f, -0.25f) } };
+        return Clip("Anim_Jump_Handstand", HANDS_ONLY,
             (0, rising), (0.4f, upright), (0.7f, splits), (1, splits), (1.35f, rising));
     }
 
