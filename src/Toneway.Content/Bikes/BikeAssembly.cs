@@ -10,8 +10,8 @@ internal static class BikeAssembly
         var design = model.Design;
         var bike = new SceneObject(model.Name);
         var body = bike.AddModel("Body", model.Body, _paintwork);
-        bike.AddModel("WheelFront", model.FrontWheel, _paintwork, design.Front.Axle);
-        bike.AddModel("WheelRear", model.RearWheel, _paintwork, design.Rear.Axle);
+        bike.AddNode("WheelFront", design.Front.Axle).AddModel("Tyre", model.FrontWheel, _paintwork).Add<WheelSpin>();
+        bike.AddNode("WheelRear", design.Rear.Axle).AddModel("Tyre", model.RearWheel, _paintwork).Add<WheelSpin>();
 
         bike.AddModel("Headlight", BikeLights.Beam(design), BikeLights.Material);
         bike.AddModel("Underglow", BikeLights.Pool(design), BikeLights.Material).Add<Underglow>();

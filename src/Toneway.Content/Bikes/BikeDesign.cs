@@ -20,8 +20,11 @@ public abstract class BikeDesign
 
     public abstract Wheel Rear { get; }
 
-    /// <summary>The lamps and nozzles that shine backwards, for their halos.</summary>
-    public abstract IEnumerable<Vector3> TailLights { get; }
+    /// <summary>The mouths of its exhausts, for their halos.</summary>
+    public abstract IEnumerable<Vector3> Nozzles { get; }
+
+    /// <summary>The middle of its red lamp, for its glare.</summary>
+    public abstract Vector3 TailLight { get; }
 
     protected Paint Neon => Paint.Neon(Light, 1.15f);
 

@@ -5,14 +5,14 @@ namespace Toneway.Content.Bikes;
 /// <summary>Draws a bike's icon from its own triangles, so that the two can never differ.</summary>
 internal sealed class BikeIcon
 {
-    private const int WIDTH = 640;
-    private const int HEIGHT = 400;
+    // In units of the screen: as wide as the pop-up for a new bike shows it.
+    private const float WIDEST_SHOWN = 1000;
+    private const int FEWEST_PIXELS = 640;
+    private const int MOST_PIXELS = 1120;
     private const int OVERSAMPLING = 2;
-    private const int COLUMNS = WIDTH * OVERSAMPLING;
-    private const int ROWS = HEIGHT * OVERSAMPLING;
-    private const float PIXELS_PER_UNIT = COLUMNS / 3.5f;
+    private const float UNITS_ACROSS = 3.5f;
     private const float EYE_DISTANCE = 9;
-    private const float HALO_PIXELS = 9;
+    private const float HALO_SHARE = 0.014f;
 
     private static readonly Vector3 _towardsLight = Vector3.Normalize(new Vector3(0.25f, 0.8f, -0.55f));
 
@@ -21,25 +21,36 @@ internal sealed class BikeIcon
         * Matrix4x4.CreateRotationY(float.DegreesToRadians(114))
         * Matrix4x4.CreateRotationX(float.DegreesToRadians(-9));
 
-    private readonly float[] _nearness = new float[COLUMNS * ROWS];
     private readonly SKBitmap _lit;
     private readonly SKBitmap _neon;
+    private readonly int _columns;
+    private readonly int _rows;
+    private readonly float[] _nearness;
 
-    private BikeIcon(SKBitmap lit, SKBitmap neon) => (_lit, _neon) = (lit, neon);
-
-    public static Sprite Of(BikeModel model) =>
-        new(new Texture($"Icon_{model.Name}", WIDTH, HEIGHT, canvas => Draw(canvas, model)));
-
-    private static void Draw(SKCanvas canvas, BikeModel model)
+    private BikeIcon(SKBitmap lit, SKBitmap neon)
     {
-        using var lit = Blank();
-        using var neon = Blank();
+        (_lit, _neon, _columns, _rows) = (lit, neon, lit.Width, lit.Height);
+        _nearness = new float[_columns * _rows];
+    }
+
+    /// <summary>As sharp as the window needs.</summary>
+    public static Sprite Of(BikeModel model)
+    {
+        var width = Maths.Clamp((int)(WIDEST_SHOWN * Screen.PixelsPerUnit), FEWEST_PIXELS, MOST_PIXELS);
+        var size = new SKSizeI(width, width * 5 / 8);
+        return new(new Texture($"Icon_{model.Name}", size.Width, size.Height, canvas => Draw(canvas, size, model)));
+    }
+
+    private static void Draw(SKCanvas canvas, SKSizeI size, BikeModel model)
+    {
+        using var lit = Blank(size);
+        using var neon = Blank(size);
         var icon = new BikeIcon(lit, neon);
         icon.Add(model.Body, Vector3.Zero);
         icon.Add(model.FrontWheel, model.Design.Front.Axle);
         icon.Add(model.RearWheel, model.Design.Rear.Axle);
 
-        using var blur = SKImageFilter.CreateBlur(HALO_PIXELS, HALO_PIXELS);
+        using var blur = SKImageFilter.CreateBlur(size.Width * HALO_SHARE, size.Width * HALO_SHARE);
         using var halo = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Plus };
         Place(lit, null);
         Place(neon, halo);
@@ -47,23 +58,16 @@ internal sealed class BikeIcon
         void Place(SKBitmap layer, SKPaint? paint)
         {
             using var image = SKImage.FromBitmap(layer);
-            canvas.DrawImage(image, new SKRect(0, 0, WIDTH, HEIGHT), new SKSamplingOptions(SKFilterMode.Linear), paint);
+            canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
     }
 
-    private static SKBitmap Blank()
+    private static SKBitmap Blank(SKSizeI size)
     {
-        var bitmap = new SKBitmap(COLUMNS, ROWS, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(
+            size.Width * OVERSAMPLING, size.Height * OVERSAMPLING, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
-    }
-
-    /// <summary>Pixels from the top left corner, and a z that grows towards the eye.</summary>
-    private static Vector3 Project(Vector3 inView)
-    {
-        var nearness = EYE_DISTANCE / (EYE_DISTANCE + inView.Z);
-        var scale = PIXELS_PER_UNIT * nearness;
-        return new Vector3(COLUMNS / 2f + inView.X * scale, ROWS / 2f - inView.Y * scale, nearness);
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -93,6 +97,14 @@ internal sealed class BikeIcon
         }
     }
 
+    /// <summary>Pixels from the top left corner, and a z that grows towards the eye.</summary>
+    private Vector3 Project(Vector3 inView)
+    {
+        var nearness = EYE_DISTANCE / (EYE_DISTANCE + inView.Z);
+        var scale = _columns / UNITS_ACROSS * nearness;
+        return new Vector3(_columns / 2f + inView.X * scale, _rows / 2f - inView.Y * scale, nearness);
+    }
+
     private void Add(Mesh mesh, Vector3 position)
     {
         var toView = Matrix4x4.CreateTranslation(position) * _view;
@@ -114,7 +126,7 @@ internal sealed class BikeIcon
         var area = Area(a.Position, b.Position, c.Position);
         var min = Vector3.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Zero);
         var max = Vector3.Min(
-            Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(COLUMNS - 1, ROWS - 1, 0));
+            Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(_columns - 1, _rows - 1, 0));
         var lit = _lit.GetPixelSpan();
         var neon = _neon.GetPixelSpan();
         for (var y = (int)min.Y; area > 0 && y <= max.Y; y++)
@@ -126,7 +138,7 @@ internal sealed class BikeIcon
                 var shareOfB = Area(a.Position, pixel, c.Position) / area;
                 var shareOfC = Area(a.Position, b.Position, pixel) / area;
                 var nearness = a.Position.Z * shareOfA + b.Position.Z * shareOfB + c.Position.Z * shareOfC;
-                var index = y * COLUMNS + x;
+                var index = y * _columns + x;
                 if (shareOfA >= 0 && shareOfB >= 0 && shareOfC >= 0 && nearness > _nearness[index])
                 {
                     var color = Shade(

@@ -48,13 +48,16 @@ internal static class BikeLights
         var rims = new[] { design.Front, design.Rear }.Select(wheel =>
             Card(_ring, 2 * wheel.RimRadius / RING_RADIUS, design.Light.WithAlpha(0.3f))
                 .Turned(0, 90, 0).Moved(wheel.Axle with { X = wheel.Width / 2 + 0.01f }).Mirrored());
-        var lamps = design.TailLights.Select(
-            at => Card(_spot, 0.62f, design.Light.WithAlpha(0.75f)).Turned(30, 0, 0).Moved(at));
-        return Shape.Join(rims.Concat(lamps)).ToMesh("Halos");
+        var nozzles = design.Nozzles.Select(
+            at => Card(_spot, 0.5f, design.Light.WithAlpha(0.7f)).Turned(30, 0, 0).Moved(at));
+        var glare = Card(_spot, 1, Parts.BrakeLight.Color).Scaled(1, 0.6f, 1)
+            + Card(_spot, 1, Parts.BrakeLight.Color).Scaled(1.9f, 0.14f, 1)
+            + Card(_spot, 1, Color.White).Scaled(0.42f, 0.13f, 1);
+        return Shape.Join([.. rims, .. nozzles, glare.Turned(30, 0, 0).Moved(design.TailLight)]).ToMesh("Halos");
     }
 
     public static Mesh Pool(BikeDesign design) =>
-        Card(_spot, 1, design.Light.WithAlpha(0.7f)).Scaled(2.6f, 4.6f, 1).Turned(90, 0, 0).ToMesh("Pool of light");
+        Card(_spot, 1, design.Light.WithAlpha(0.5f)).Scaled(2.6f, 4.6f, 1).Turned(90, 0, 0).ToMesh("Pool of light");
 
     public static Mesh Beam(BikeDesign design) =>
         Card(_spot, 1, Palette.Ice.WithAlpha(0.5f)).Scaled(3, 9, 1).Turned(90, 0, 0)

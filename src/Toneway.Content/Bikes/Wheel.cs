@@ -1,15 +1,12 @@
 namespace Toneway.Content.Bikes;
 
-/// <summary>A wheel whose rim and tread glow in broken arcs, so that its spin can be seen from any side.</summary>
+/// <summary>A wheel whose rim and tread glow in fading arcs, so that its spin can be seen from any side.</summary>
 /// <param name="Z">Where it touches the ground.</param>
 /// <param name="Spokes">All that is inside the rim, made for a rim of radius 1 round the x axis.</param>
 public sealed record Wheel(float Z, float Radius, float Width, Shape Spokes)
 {
-    private const int SIDES = 30;
-    private const float GAP_DEGREES = 24;
-
-    // Uneven, because at riding speed a wheel turns a third or a half of the way round between two frames.
-    private static readonly (float From, float To)[] _arcs = [(0, 72), (96, 132), (156, 336)];
+    private const int SIDES = 27;
+    private const int COMETS = 3;
 
     /// <summary>The height of the tyre's wall.</summary>
     public float Wall { get; init; } = 0.105f;
@@ -35,16 +32,26 @@ public sealed record Wheel(float Z, float Radius, float Width, Shape Spokes)
         var lip = (half * 0.94f, RimRadius + 0.012f);
         var shoulder = (half, Radius - MathF.Min(Wall * 0.62f, Width * 0.3f));
         var lineOutside = (half * 0.56f, Radius - 0.016f);
-        var lineInside = (half * 0.56f - 0.022f, Radius - 0.008f);
-        var side = Broken(Profile.Of(barrel, lip), Paint.Neon(light, 1.2f), Paint.Neon(light.Brighten(0.35f)))
+        var lineInside = (half * 0.56f - 0.03f, Radius - 0.008f);
+        var side = Comets(Profile.Of(barrel, lip), light, faintest: 0.3f)
             + Spun(Profile.Of(lip, shoulder, lineOutside)).Painted(Parts.Tyre)
-            + Broken(Profile.Of(lineOutside, lineInside), Paint.Neon(light), Parts.Tyre);
+            + Comets(Profile.Of(lineOutside, lineInside), light, faintest: 0.04f);
         return side.Mirrored()
             + Spun(Profile.Of(lineInside, (-lineInside.Item1, lineInside.Item2))).Painted(Parts.Tyre)
             + Spun(Profile.Of((-barrel.Item1, barrel.Item2), barrel)).Painted(Palette.Carbon)
             + Spokes.Scaled(Width, RimRadius, RimRadius);
     }
 
-    private static Shape Broken(Profile line, Paint lit, Paint gap) => Shape.Join(_arcs.Select(arc =>
-        Spun(line, arc.From, arc.To).Painted(lit) + Spun(line, arc.To, arc.To + GAP_DEGREES).Painted(gap)));
+    /// <summary>A band of arcs, each brightest at its head and fading to this share of that at its tail.</summary>
+    private static Shape Comets(Profile line, Color light, float faintest)
+    {
+        const float ARC = 360f / COMETS;
+        return Spun(line, 0, ARC)
+            .Mapped(vertex => vertex with
+            {
+                Color = light.Brighten(Maths.Lerp(faintest, 1, vertex.Uv.X)),
+                Surface = new Vector2(1.2f, 0),
+            })
+            .Around(Vector3.UnitX, COMETS);
+    }
 }

@@ -5,7 +5,7 @@ namespace Toneway.Tests.Motion;
 
 public sealed class BikeContentTests
 {
-    private const int TRIANGLE_BUDGET = 6500;
+    private const int TRIANGLE_BUDGET = 7200;
     private const int DRAW_CALL_BUDGET = 12;
 
     // From the elbow to the middle of the fist, and from the ankle to the middle of the sole.
@@ -73,6 +73,25 @@ public sealed class BikeContentTests
             Assert.Equal(trick.animtionName, rider.Animator.CurrentClip!.Name);
             host.RunUntil(() => rider.IsInState("Driving"), seconds: 3);
         }
+    });
+
+    [Fact]
+    public void At_riding_speed_a_wheel_is_seen_to_turn_forwards_in_small_steps() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        host.BootToTutorial();
+        host.StartRide();
+        var bike = TempData.Instance.Moto;
+        var tyre = bike.MotoWheel.WheelRear!.Owner.GetInChildren<MeshRenderer>()!.Transform;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = Spoke();
+            host.Step();
+            var (cos, sin) = (Vector3.Dot(before, Spoke()), Vector3.Cross(before, Spoke()).X);
+            Assert.InRange(float.RadiansToDegrees(MathF.Atan2(sin, cos)), 5, 22);
+        }
+
+        Vector3 Spoke() => Vector3.TransformNormal(Vector3.UnitY, tyre.MatrixWithin(bike.Transform));
     });
 
     [Fact]

@@ -20,7 +20,9 @@ internal sealed class Baritone : BikeDesign
 
     public override Wheel Rear => new(-0.98f, 0.44f, 0.5f, Spokes.Dish(Palette.Steel, Neon, 5)) { Wall = 0.12f };
 
-    public override IEnumerable<Vector3> TailLights => [new(0.38f, 0.5f, -1.35f), new(-0.38f, 0.5f, -1.35f)];
+    public override IEnumerable<Vector3> Nozzles => [new(0.38f, 0.5f, -1.35f), new(-0.38f, 0.5f, -1.35f)];
+
+    public override Vector3 TailLight => new(0, 0.7f, -1.44f);
 
     public override Shape BuildBody() => Shape.Join(
         Bodywork(),
@@ -56,7 +58,10 @@ internal sealed class Baritone : BikeDesign
             saddle.Painted(Leather, 70),
             Fender(Rear, -82, 60, _orchid, skirt: 0.12f),
             pinstripe.Painted(Neon).Mirrored(),
-            Wheel.Spun(Profile.Of((0.035f, 0.492f), (-0.035f, 0.492f)), -80, -20, 24).Moved(Rear.Axle)
-                .Painted(BrakeLight));
+            OnFender(0.15f, 0.486f, to: 60).Painted(Leather),
+            OnFender(0.04f, 0.494f, to: -34).Painted(BrakeLight));
+
+        Shape OnFender(float half, float radius, float to) =>
+            Wheel.Spun(Profile.Of((half, radius), (-half, radius)), -82, to, 24).Moved(Rear.Axle);
     }
 }

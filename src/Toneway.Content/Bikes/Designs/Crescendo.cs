@@ -20,7 +20,9 @@ internal sealed class Crescendo : BikeDesign
 
     public override Wheel Rear => new(-1.02f, 0.47f, 0.44f, Spokes.Swept(_gold, 7)) { Wall = 0.085f };
 
-    public override IEnumerable<Vector3> TailLights => [new(0.37f, 1f, -1.5f), new(-0.37f, 1f, -1.5f)];
+    public override IEnumerable<Vector3> Nozzles => [new(0.37f, 1f, -1.5f), new(-0.37f, 1f, -1.5f)];
+
+    public override Vector3 TailLight => new(0, 1.19f, -1.55f);
 
     public override Shape BuildBody() => Shape.Join(
         Tail(),

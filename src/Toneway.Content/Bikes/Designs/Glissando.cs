@@ -20,7 +20,9 @@ internal sealed class Glissando : BikeDesign
 
     public override Wheel Rear => new(-1f, 0.47f, 0.44f, Spokes.Hubless(_teal, 7));
 
-    public override IEnumerable<Vector3> TailLights => [new(0, 1.02f, -1.6f)];
+    public override IEnumerable<Vector3> Nozzles => [new(0, 1.02f, -1.6f)];
+
+    public override Vector3 TailLight => new(0, 1.02f, -1.64f);
 
     public override Shape BuildBody() => Shape.Join(
         Hull(),

@@ -21,7 +21,9 @@ internal sealed class Nocturne : BikeDesign
 
     public override Wheel Rear => new(-0.98f, 0.45f, 0.4f, Spokes.Dish(_ink, Neon, 3)) { Wall = 0.09f };
 
-    public override IEnumerable<Vector3> TailLights => [new(0, 1.08f, -1.42f)];
+    public override IEnumerable<Vector3> Nozzles => [new(0, 1.08f, -1.42f)];
+
+    public override Vector3 TailLight => new(0, 1.3f, -1.36f);
 
     public override Shape BuildBody() => Shape.Join(
         Tail(),
@@ -45,6 +47,7 @@ internal sealed class Nocturne : BikeDesign
             + tail.Stripe(_titanium, (0, 1), (0, 1))
             + tail.Stripe(Leather, (0, 1.5f), (1.2f, 3))
             + Exhaust(new(0, 1.06f, -0.9f), new(0, 1.12f, -1.3f), 0.12f, Casting, Neon, 6)
+            + Struts(BrakeLight, 0.024f, (0, 1.29f, -1.31f), (0.1f, 1.26f, -1.31f), (0.22f, 1.16f, -1.31f))
             + Wings(new(0.14f, 1.18f, -1.28f), new(0.48f, 1.52f, -1.52f), 0.5f, 0.16f, _titanium, Neon);
     }
 

@@ -19,7 +19,9 @@ internal sealed class Overture : BikeDesign
 
     public override Wheel Rear => new(-0.92f, 0.44f, 0.34f, Spokes.Split(Palette.Steel, 5));
 
-    public override IEnumerable<Vector3> TailLights => [new(0.19f, 0.99f, -1.25f), new(-0.19f, 0.99f, -1.25f)];
+    public override IEnumerable<Vector3> Nozzles => [new(0.19f, 0.99f, -1.25f), new(-0.19f, 0.99f, -1.25f)];
+
+    public override Vector3 TailLight => new(0, 1.26f, -1.39f);
 
     public override Shape BuildBody() => Shape.Join(
         Tail(),

@@ -20,7 +20,9 @@ internal sealed class Ragtime : BikeDesign
 
     public override Wheel Rear => new(-0.92f, 0.45f, 0.3f, Spokes.Wire(Palette.Chrome, 9)) { Wall = 0.135f };
 
-    public override IEnumerable<Vector3> TailLights => [new(0.29f, 0.6f, -1.3f), new(-0.29f, 0.6f, -1.3f)];
+    public override IEnumerable<Vector3> Nozzles => [new(0.29f, 0.6f, -1.3f), new(-0.29f, 0.6f, -1.3f)];
+
+    public override Vector3 TailLight => new(0, 1.05f, -1.35f);
 
     public override Shape BuildBody() => Shape.Join(
         Bodywork(),

@@ -19,7 +19,9 @@ internal sealed class Riff : BikeDesign
 
     public override Wheel Rear => new(-0.95f, 0.45f, 0.42f, Spokes.Swept(_orange, 5));
 
-    public override IEnumerable<Vector3> TailLights => [new(0.34f, 0.8f, -1.02f), new(-0.34f, 0.8f, -1.02f)];
+    public override IEnumerable<Vector3> Nozzles => [new(0.34f, 0.8f, -1.02f), new(-0.34f, 0.8f, -1.02f)];
+
+    public override Vector3 TailLight => new(0, 1.32f, -1.2f);
 
     public override Shape BuildBody() => Shape.Join(
         Tail(),

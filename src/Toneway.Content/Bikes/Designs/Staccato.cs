@@ -19,7 +19,9 @@ internal sealed class Staccato : BikeDesign
 
     public override Wheel Rear => new(-0.9f, 0.44f, 0.27f, Spokes.Wire(Palette.Chrome, 8));
 
-    public override IEnumerable<Vector3> TailLights => [new(0.2f, 1.1f, -1.2f), new(-0.2f, 1.1f, -1.2f)];
+    public override IEnumerable<Vector3> Nozzles => [new(0.2f, 1.1f, -1.2f), new(-0.2f, 1.1f, -1.2f)];
+
+    public override Vector3 TailLight => new(0, 1.33f, -1.46f);
 
     public override Shape BuildBody() => Shape.Join(
         Tail(),
