@@ -64,16 +64,20 @@ internal static class Landmarks
             Crown = Rim(13, 2).Moved(0, 38, 0),
         };
 
-    /// <summary>A stepped pyramid with a beam rising from its tip.</summary>
+    /// <summary>A pyramid with bands of light, and a beam rising from its tip.</summary>
     public static Blueprint Pyramid()
     {
         var square = Profile.Rectangle(1, 1);
         return new Blueprint(Shape.Join(
             Block(70, 70, -30, Flats(Blue)),
             Taper(square, (-30, 70), (14, 43), Offices(Violet)),
-            Taper(square, (17, 41), (54, 18), Offices(Magenta))))
+            Taper(square, (17, 41), (42, 25), Offices(Magenta)),
+            Taper(square, (45, 23), (66, 10), Offices(Magenta))))
         {
-            Crown = Taper(square, (58, 16), (82, 0.1f), Glowing(Color.White)),
+            Crown = Shape.Join(
+                Taper(square, (14, 43), (17, 41), Glowing(Color.White)),
+                Taper(square, (42, 25), (45, 23), Glowing(Color.White)),
+                Taper(square, (66, 10), (82, 0.1f), Glowing(Color.White))),
             Searchlights = [new Vector3(0, 80, 0)],
         };
     }

@@ -2,18 +2,21 @@ namespace Toneway.Content.World;
 
 /// <summary>
 /// Frames the ride from within the camera rig. It waits low beside the bike, rises behind it for the start, opens
-/// up in high mode and comes round again at the finish.
+/// up in high mode, closes in on a crash and comes round again at the finish.
 /// </summary>
-public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.FinishCG)
+public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead, EventID.GameRevivel, EventID.FinishCG)
 {
     private const float SWING_SECONDS = 1.3f;
+    private const float RETURN_SECONDS = 0.4f;
     private const float HIGH_MODE_DEGREES = 4;
     private const float WIDENING_SECONDS = 0.4f;
     private const float WIDEST_LAG = 1.55f;
-    private const float JUMP_CATCH_UP = 0.7f;
+    private const float JUMP_CATCH_UP = 0.85f;
+    private const float TILT_DEGREES_PER_LAG = 1.3f;
 
     private static readonly Shot _waiting = new(new Vector3(1.25f, 2.4f, -4.9f), new Vector3(7, -8.5f, 0), 74);
     private static readonly Shot _riding = new(new Vector3(0, 5.3f, -5.1f), new Vector3(17, 0, 0), 82);
+    private static readonly Shot _crashed = new(new Vector3(0, 3.6f, -4), new Vector3(15, 0, -5), 72);
     private static readonly Shot _finished = new(new Vector3(0, 3, -6.2f), new Vector3(6, 0, 0), 76);
 
     private Camera _camera = null!;
@@ -21,6 +24,7 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Fini
     private Shot _from = _waiting;
     private Shot _to = _waiting;
     private float _swing;
+    private float _swingSeconds = SWING_SECONDS;
     private float _widening;
 
     /// <summary>Builds the rig: the follower, its shake node, and the camera with its bloom.</summary>
@@ -47,7 +51,13 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Fini
     public override void HandleEvent(EventID eventId, object? data)
     {
         _from = Current();
-        _to = eventId == EventID.StartGame ? _riding : _finished;
+        _to = eventId switch
+        {
+            EventID.Dead => _crashed,
+            EventID.FinishCG => _finished,
+            _ => _riding,
+        };
+        _swingSeconds = eventId == EventID.GameRevivel ? RETURN_SECONDS : SWING_SECONDS;
         _swing = 0;
     }
 
@@ -60,11 +70,14 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Fini
 
     protected override void OnBeforeDraw()
     {
-        _swing += Time.Delta / SWING_SECONDS;
+        _swing += Time.Delta / _swingSeconds;
         _widening = Maths.MoveTowards(_widening, HighState.IsHigh ? 1 : 0, Time.Delta / WIDENING_SECONDS);
         var shot = Current();
-        Transform.LocalPosition = shot.Position + CatchUp();
-        Transform.LocalEuler = shot.Euler;
+        var lag = _rig.Moto is { } bike ? bike.LocalPosition - _rig.Transform.LocalPosition : default;
+        Transform.LocalPosition = shot.Position + CatchUp(lag);
+
+        // It looks up the climb of a jump and down its fall, where the next tones hang.
+        Transform.LocalEuler = shot.Euler - Vector3.UnitX * lag.Y * TILT_DEGREES_PER_LAG;
         _camera.FieldOfView = shot.FieldOfView + Maths.SmoothStep(_widening) * HIGH_MODE_DEGREES;
     }
 
@@ -72,11 +85,8 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Fini
     /// The rig trails the bike. Left at that, a jump would put the bike in front of the tones in the air, and a
     /// quick swipe would take it out of the picture.
     /// </summary>
-    private Vector3 CatchUp()
-    {
-        var lag = _rig.Moto is { } bike ? bike.LocalPosition - _rig.Transform.LocalPosition : default;
-        return new Vector3(lag.X - Maths.Clamp(lag.X, -WIDEST_LAG, WIDEST_LAG), lag.Y * JUMP_CATCH_UP, 0);
-    }
+    private static Vector3 CatchUp(Vector3 lag) =>
+        new(lag.X - Maths.Clamp(lag.X, -WIDEST_LAG, WIDEST_LAG), lag.Y * JUMP_CATCH_UP, 0);
 
     private Shot Current()
     {
