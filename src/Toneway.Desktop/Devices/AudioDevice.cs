@@ -20,6 +20,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         _clock = clock;
         _self = new GCHandle<AudioDevice>(this);
+        AlsaMessages.Silence();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BUFFER_FRAMES);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = CHANNELS, freq = AudioMixer.SAMPLE_RATE };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
