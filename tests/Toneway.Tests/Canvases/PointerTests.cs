@@ -92,6 +92,18 @@ public sealed class PointerTests
     }));
 
     [Fact]
+    public void A_round_mask_stays_round_as_it_turns() => Sandbox.Run(() => Use(sketch =>
+    {
+        var disc = sketch.Node("Disc", 200, 200);
+        disc.Add(new Mask { CornerRadius = 100 });
+        sketch.Node("Cover", 200, 200, disc).Add<Image>();
+        disc.Transform.LocalEuler = new Vector3(0, 0, 45);
+
+        Assert.NotNull(EventSystem.HitTest(At(95, 0)));
+        Assert.Null(EventSystem.HitTest(At(110, 0)));
+    }));
+
+    [Fact]
     public void A_relay_merges_moves_and_reports_what_was_cut_off() => Sandbox.Run(() => Use(sketch =>
     {
         var pad = sketch.Node("Pad", 900, 900);

@@ -5,10 +5,12 @@ internal readonly record struct MaskShape(Rect Box, float Radius, Vector2 Softne
 {
     public static MaskShape Of(Mask mask)
     {
-        var box = mask.RectTransform.ScreenBounds();
-        var scale = MathF.Abs(mask.Transform.WorldScale.X);
-        var radius = MathF.Min(mask.CornerRadius * scale, MathF.Min(box.Width, box.Height) / 2);
-        return new MaskShape(box, radius, mask.Softness * scale);
+        // The bounds of a turned rectangle are larger than it is: a round mask on a spinning disc would grow corners.
+        var scale = Vector2.Abs(mask.Transform.WorldScale.AsVector2());
+        var size = mask.RectTransform.Size * scale;
+        var box = new Rect(mask.RectTransform.ScreenBounds().Center - size / 2, size);
+        var radius = MathF.Min(mask.CornerRadius * scale.X, MathF.Min(box.Width, box.Height) / 2);
+        return new MaskShape(box, radius, mask.Softness * scale.X);
     }
 
     public bool Contains(Vector2 point)
