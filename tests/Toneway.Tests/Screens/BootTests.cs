@@ -35,6 +35,20 @@ public sealed class BootTests
         });
 
     [Fact]
+    public void The_title_stays_until_the_tutorial_stands_and_then_dissolves() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        host.Boot();
+        host.WaitForRun();
+        Assert.True(host.IsShown("Title/ImgTitle"));
+
+        host.Step();
+        Assert.True(host.CanTap("GamePanel/BtnPause"));
+        host.Run(0.6);
+        Assert.Empty(host.FindAll("Title/ImgTitle"));
+    });
+
+    [Fact]
     public void A_server_that_is_down_is_tried_again_until_it_answers() => Sandbox.Run(() =>
     {
         using var server = new LoopbackServer();

@@ -65,7 +65,7 @@ public sealed class HubTests
         stage.LoadModel(driven);
         host.Run(0.5);
 
-        var bikes = Stage.Find("ModelStage")!.Child("MotoPoint").Transform.Children.ToArray();
+        var bikes = Stage.Find("MotoPoint")!.Transform.Children.ToArray();
         Assert.Equal([true, false, false], bikes.Select(bike => bike.Owner.IsActive));
         Assert.Equal([driven, 5, 6], reported.Distinct().Order());
         Assert.Same(stage.ShowStage(300, 200), stage.ShowStage(300, 200));

@@ -80,6 +80,19 @@ public static class Dressing
         return node;
     }
 
+    /// <summary>Fades in these children of a panel whenever the panel opens.</summary>
+    public static SceneObject FadingIn(this SceneObject panel, params ReadOnlySpan<string> children)
+    {
+        var clip = new MotionClip(PanelEntrance.CLIP_NAME);
+        foreach (var child in children)
+        {
+            panel.Child(child).Grouped();
+            clip.Fade(child, (0, 0.1f), (0.3f, 1, Ease.OutQuad));
+        }
+
+        return panel.WithClips(clip).With(new PanelEntrance());
+    }
+
     public static SceneObject Aligned(this SceneObject text, Alignment alignment) =>
         text.Adjust<Text>(label => label.Alignment = alignment);
 

@@ -46,6 +46,10 @@ public static partial class Kit
     public static SceneObject Backdrop(string name, string backdrop = "night") =>
         Picture(name, $"backdrops/{backdrop}").Blocking().With(new CoverParent());
 
+    /// <summary>Darkens the foot of the screen, so that words can stand over the road of the "city".</summary>
+    public static SceneObject FootShade() =>
+        Picture("Shade", "effects/fade").Sized(0, 440).AtBottom(0).Wide().Turned(180).Tinted(Palette.Night);
+
     /// <summary>A drawing at its own size.</summary>
     public static SceneObject Picture(string name, string art) => Picture(name, Art.Get(art));
 
@@ -119,6 +123,7 @@ public static partial class Kit
 
     /// <summary>Rings that turn about an icon, for a wait that fills the screen.</summary>
     public static SceneObject Orbit(string name, string icon) => Group(name,
+        Picture("Disc", "panels/disc").Sized(236).Tinted(Palette.Night, 0.92f),
         Ring("Dashes", "ring-dashes", 300, Palette.Magenta, alpha: 0.7f).Spinning(50),
         Ring("Arcs", "ring-arcs", 250, Palette.Cyan).Spinning(-280),
         Icon("Icon", icon, 104)).Sized(300);

@@ -15,20 +15,23 @@ internal static class HubTemplate
     private const float TAB_WIDTH = 360;
     private const float BLOCK_HEIGHT = 128;
     private const float BLOCK_TOP = 40;
+    private const float SMALLEST_COIN_DIGITS = 22;
 
     // The skyline stands on the picture's horizon, which is drawn this far below its middle.
     private const float HORIZON_BELOW_MIDDLE = 500;
 
-    public static SceneObject Build() => Kit.Panel("MainPanel", Kit.Group("Content",
+    public static SceneObject Build() => Kit.Panel("MainPanel",
         Kit.Block("Night", Palette.Night).Blocking(),
-        Kit.Group("BgRoot").Sized(0).Holding(
-            Kit.Picture("City", "backdrops/hub").At(0, HORIZON_BELOW_MIDDLE + HORIZON_ABOVE_STAGE)),
-        RecommendTemplate.Build(),
-        SongTemplates.Tab(),
-        GarageTemplates.Tab(),
-        TabBar(),
-        CareerTemplates.Page(),
-        TopBar()));
+        Kit.Group("Content",
+            Kit.Group("BgRoot").Sized(0).Holding(
+                Kit.Picture("City", "backdrops/hub").At(0, HORIZON_BELOW_MIDDLE + HORIZON_ABOVE_STAGE)),
+            RecommendTemplate.Build(),
+            SongTemplates.Tab(),
+            GarageTemplates.Tab(),
+            TabBar(),
+            CareerTemplates.Page(),
+            TopBar()))
+        .FadingIn("Content");
 
     /// <summary>Places a square button in the top bar, counting from its right end.</summary>
     public static SceneObject InTopBar(this SceneObject button, int place) =>
@@ -62,7 +65,8 @@ internal static class HubTemplate
     private static SceneObject CoinBlock() => Kit.Picture("BtnAddCoin", "panels/slab").Sized(348, 120).Holding(
         Kit.Group("CoinInfo",
             Kit.Coin("Coin", 68).AtLeft(36),
-            Kit.Text("TxtCoin", TextStyle.Number with { Size = 44, Color = Palette.Gold }).Stretched(106, 92, 0, 0)),
+            Kit.Text("TxtCoin", TextStyle.Number with { Size = 44, Color = Palette.Gold }).Stretched(106, 92, 0, 0)
+                .Adjust<Text>(text => text.MinFontSize = SMALLEST_COIN_DIGITS)),
         Kit.Icon("Plus", "plus", 44).AtRight(44).Tinted(Palette.Cyan)).AsButton();
 
     private static SceneObject TabBar() => Kit.Picture("Bottom", "panels/dock").AtBottom(0).Wide().Blocking().Holding(

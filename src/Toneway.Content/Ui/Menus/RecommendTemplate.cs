@@ -9,7 +9,7 @@ internal static class RecommendTemplate
 
     // Heights above the bottom of a 9:16 screen. A taller screen spreads them out in proportion.
     private const float BUTTON_HEIGHT = 296;
-    private const float STAGE_HEIGHT = 670;
+    private const float STAGE_HEIGHT = 688;
     private const float SONG_INFO_HEIGHT = 940;
 
     private static readonly Vector2 _songInfoSize = new(1080, 740);
@@ -47,9 +47,12 @@ internal static class RecommendTemplate
                 Bar = bar,
                 Gradient = ColorRamp.Even(Palette.Cyan, Palette.Blue, Palette.Violet, Palette.Magenta),
                 BassOffset = 4,
-                TrebleOffset = 24,
                 Level = 7,
-                TrebleSensibility = 200,
+
+                // The treble runs backwards, so that the row is low behind the bike and rises towards both edges.
+                TrebleOffset = 104,
+                TrebleHorizontalScale = -3,
+                TrebleSensibility = 330,
             });
     }
 

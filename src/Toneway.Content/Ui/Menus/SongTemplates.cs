@@ -48,7 +48,7 @@ internal static class SongTemplates
                 Kit.Text("TxtScore", TextStyle.Number with { Size = 36 }, width: 200).AtLeft(46)
                     .Aligned(Alignment.Left))
                 .Sized(250, 52).AtLeft(TEXT_LEFT, -52),
-            Kit.Grade("LvInfo", 128).AtLeft(536, -30).Grouped(alpha: 0),
+            Kit.Grade("LvInfo", 116).AtLeft(548, -34).Grouped(alpha: 0),
             LikeButton().AtRight(248),
             StartButton(),
             Kit.QuietButton("BtnBuy", "TxtStart", "coin", _buttonSize.X, _buttonSize.Y).AtRight(28)

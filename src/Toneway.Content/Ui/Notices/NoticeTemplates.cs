@@ -1,25 +1,33 @@
+using Toneway.Engine.Phone;
+
 namespace Toneway.Content.Ui;
 
 /// <summary>The toast, the busy notice, the network-error dialog and the guide's speech bubble.</summary>
 internal static class NoticeTemplates
 {
+    private const float TOAST_Y = 102;
+    private const float TOAST_Y_OVER_BANNER = 204;
+
+    // It rises at the foot of the screen: the one place that no window, speech bubble or coin count takes.
     public static SceneObject Toast()
     {
+        var inPlace = new Vector2(0, PhoneBridge.IsPhone ? TOAST_Y_OVER_BANNER : TOAST_Y);
+        var below = inPlace - new Vector2(0, 60);
         var show = new MotionClip(MessagePanelMediator.ANIM_NAME)
             .Fade("", (0, 0), (0.12f, 1), (1.7f, 1), (2, 0))
             .Scale("", (0, 0.85f), (0.25f, 1, Ease.OutBack))
-            .AnchoredPosition(
-                "", (0, new(0, 490)), (0.25f, new(0, 550), Ease.OutCubic), (1.7f, new(0, 550)), (2, new(0, 590)));
+            .AnchoredPosition("", (0, below), (0.25f, inPlace, Ease.OutCubic), (1.7f, inPlace), (2, below));
         return Kit.Panel("MessagePanel",
             Kit.Group("MessaageItem",
                 Kit.Picture("Backing", "panels/slab-solid").Stretched().Tinted(Palette.Night),
                 Kit.Picture("Glass", "panels/slab-active").Stretched(),
-                Kit.Text("TxtInfo", TextStyle.Body with { Weight = FontWeight.SemiBold }).Sized(740, 88))
-            .Sized(860, 140).Grouped(alpha: 0).WithClips(show));
+                Kit.Text("TxtInfo", TextStyle.Heading with { Size = 44 }).Sized(860, 96))
+            .Sized(Kit.CARD_WIDTH, 188).AtBottom(0).Grouped(alpha: 0).WithClips(show));
     }
 
     public static SceneObject Busy() => Kit.Dialog("LoadingTipsPanel",
         Kit.Group("Content",
+            Kit.Picture("Shade", "effects/glow").Sized(1500, 1200).Tinted(Palette.Night),
             Kit.Light("Light", Palette.Violet, 700).At(0, 90),
             Kit.Orbit("LoadingAnim", icon: "bike").At(0, 90).Inactive(),
             Kit.Text("TxtTips", TextStyle.Label, width: 900).At(0, -150))
@@ -40,7 +48,7 @@ internal static class NoticeTemplates
             Kit.Picture("Bubble", "panels/bubble").Stretched(216, 0, 0, 0),
             Kit.Picture("Guide", "figures/guide").Sized(216).AtTopLeft(0, -14).Playing(Clips.Pulse(1.04f)),
             Kit.Text("TxtName", TextStyle.Label with { Size = 34, Color = Palette.Cyan, Spacing = 3 }, width: 200)
-                .AtTopLeft(8, 196).Translated(1015101).Shadowed(),
+                .AtTopLeft(8, 204).Translated(1015101).Shadowed(),
             Kit.Body("TxtDesc", width: 0, height: 0).Stretched(308, 48, 24, 24).Aligned(Alignment.Left))
         .Sized(Kit.CARD_WIDTH, 232).AtTop(196).Grouped(alpha: 0));
 }

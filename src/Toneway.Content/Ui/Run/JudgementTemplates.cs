@@ -39,12 +39,12 @@ internal static class JudgementTemplates
 
     private static MotionClip Stamp(string name, string path) => new MotionClip(name)
         .Scale(path, (0, 1.35f), (0.12f, 1, Ease.OutCubic), (0.7f, 1.04f))
-        .Fade(path, (0, 0.6f), (0.05f, 1), (0.55f, 1), (0.7f, 0));
+        .Fade(path, (0, 1), (0.55f, 1), (0.7f, 0));
 
+    // The new mark is stamped on the very same spot, so any trace of the old one would read as a blur.
     private static MotionClip Interrupt() => new MotionClip(PerfectItemMediator.INTERRUPT_ANIM_NAME)
         .Fade("TxtCombo", (0, 0))
-        .Fade("Perfect", (0, 0.45f), (0.16f, 0))
-        .AnchoredPosition("Perfect", (0, new(0, WORD_Y + 14)), (0.16f, new(0, WORD_Y + 50), Ease.OutQuad));
+        .Fade("Perfect", (0, 0), (0.1f, 0));
 
     private static MotionClip Sink() => new MotionClip(MissItemMediator.ANIM_NAME)
         .Fade("Content", (0, 1), (0.35f, 1), (0.6f, 0))

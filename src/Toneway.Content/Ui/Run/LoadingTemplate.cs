@@ -5,10 +5,10 @@ internal static class LoadingTemplate
 {
     public static SceneObject Build() => Kit.Panel("LoadingPanel",
         Kit.Group("Content",
-            Kit.Group("BgRoot", Kit.Backdrop("Bg", "city")),
+            Kit.Group("BgRoot", Kit.Backdrop("Bg", "city"), Kit.FootShade()),
             Rings(),
-            Kit.Text("TxtEnter", TextStyle.Title, width: 900).AtBottom(300).Glowing(Palette.Blue).Inactive(),
-            Kit.Caption("TxtAdvice", width: 984).AtBottom(210).Translated(1007101),
+            Kit.Text("TxtEnter", TextStyle.Title, width: 900).AtBottom(190).Glowing(Palette.Blue).Inactive(),
+            Kit.Text("TxtAdvice", TextStyle.Caption with { Size = 36 }, width: 984).AtBottom(120).Translated(1007101),
             Pressable("TxtFail", "BtnReload").AtBottom(520),
             Pressable("TxtClose", "BtnClose").AtBottom(400))
         .Grouped());
@@ -29,7 +29,7 @@ internal static class LoadingTemplate
             .Grouped(alpha: 0);
 
     private static MotionClip Arrive() => new MotionClip(LoadingPanelMediator.ANIM_NAME_LOADING)
-        .FadePage((0, 1))
+        .FadePage((0, 0.2f), (0.2f, 1, Ease.OutQuad))
         .Scale("", (0, 0.5f), (0.35f, 1, Ease.OutBack))
         .Scale("Img9", (0, 1.5f), (0.4f, 1, Ease.OutCubic));
 

@@ -3,7 +3,8 @@ namespace Toneway.Content.Ui;
 /// <summary>The pause screen.</summary>
 internal static class PauseTemplate
 {
-    private const float WINDOW_Y = 170;
+    // Low enough to clear the guide's speech bubble, which stays up through a pause.
+    private const float WINDOW_Y = 80;
 
     public static SceneObject Build() =>
         Kit.Panel("PausePanel",
@@ -17,7 +18,11 @@ internal static class PauseTemplate
     private static SceneObject Window()
     {
         var resume = Kit.MainButton("BtnContinue", label: "Img/TxtBtnContinue", icon: "play", width: 660, height: 168);
-        resume.Child("Img").Holding(Kit.Particles("FXButtonParticle", Glitter.Twinkle(600, 150, Palette.Gold)));
+        var glints = Kit.Particles("FXButtonParticle", Glitter.Twinkle(600, 150, Palette.Gold));
+
+        // Under the label, or they would eat its letters.
+        resume.Child("Img").Holding(glints);
+        glints.Transform.SiblingIndex = 0;
         return Kit.Window("main", width: 860, height: 800,
             Kit.Group("titlebg", Kit.Title("TxtTitle")),
             resume.AtTop(236),

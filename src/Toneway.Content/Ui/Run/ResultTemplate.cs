@@ -6,7 +6,7 @@ namespace Toneway.Content.Ui;
 internal static class ResultTemplate
 {
     private const float WIDTH = Kit.CARD_WIDTH;
-    private const float EMBLEM_Y = 500;
+    private const float EMBLEM_Y = 490;
     private const float BADGE_Y = 250;
     private const float BAR_Y = -500;
     private const float BUTTONS_Y = -740;
@@ -25,7 +25,8 @@ internal static class ResultTemplate
             NextButton().Raisable(0, BUTTONS_Y, BUTTONS_Y_RAISED),
             Kit.IconButton("BtnReplay", "replay", 156).Raisable(426, BUTTONS_Y, BUTTONS_Y_RAISED)),
         Kit.IconButton("BtnReturn", "home", 156).Raisable(-426, BUTTONS_Y, BUTTONS_Y_RAISED),
-        Kit.Group("TouchForbid").With(new TouchArea()).Grouped());
+        Kit.Group("TouchForbid").With(new TouchArea()).Grouped())
+        .FadingIn("BgRoot", "main", "BtnReturn");
 
     private static SceneObject Numbers() => Kit.Group("NumBg",
         Light().At(0, EMBLEM_Y),
@@ -39,13 +40,13 @@ internal static class ResultTemplate
         Judgement("perfectbg", "TxtPerfectScore", JudgementTemplates.TEXT_PERFECT, Palette.Gold).At(-336, -106),
         Judgement("greatbg ", "TxtGreatScore", JudgementTemplates.TEXT_GREAT, Palette.Cyan).At(0, -106),
         Judgement("missbg", "TxtMIssScore", JudgementTemplates.TEXT_MISS, Palette.Red).At(336, -106),
-        Earning("coinbg", "TxtCoinNum", 1011101, Kit.Coin("Icon", 60)).At(-246, -266),
-        Earning("expbg", "TxtExpNum", 1011102, Kit.Icon("Icon", "experience").Tinted(Palette.Cyan)).At(246, -266),
+        Earning("coinbg", "TxtCoinNum", 1011101, Kit.Coin("Icon", 60)).At(246, -266),
+        Earning("expbg", "TxtExpNum", 1011102, Kit.Icon("Icon", "experience").Tinted(Palette.Cyan)).At(-246, -266),
         Celebration("FxparticleS", Palette.Gold, pieces: 70),
         Celebration("FxparticleAB", Palette.Magenta, pieces: 48),
         Celebration("FxparticleC", Palette.Cyan, pieces: 28),
         Celebration("FxparticleD", Palette.Ice, pieces: 14),
-        Kit.Grade("ImgGrade", 540).At(0, EMBLEM_Y),
+        Kit.Grade("ImgGrade", 516).At(0, EMBLEM_Y).With(new FaintWhileLarge()),
         Badge("ImgUnFinish", "TxtUnFinish", Palette.Violet),
         Badge("ImgNewRecord", "TxtNewRecord", Palette.Magenta));
 
@@ -72,8 +73,8 @@ internal static class ResultTemplate
 
     private static SceneObject Judgement(string name, string counter, int caption, Color color) =>
         Kit.Picture(name, "panels/card").Sized(WIDTH / 3, 196).Holding(
-            Kit.Text("Caption", TextStyle.Label with { Size = 34, Color = color, Spacing = 2 }, width: 260)
-                .At(0, 42).Translated(caption),
+            Kit.Text("Caption", TextStyle.Label with { Size = 36, Spacing = 2 }, width: 260)
+                .At(0, 42).Tinted(Color.Lerp(color, Color.White, 0.25f)).Translated(caption),
             Kit.Text(counter, TextStyle.Number with { Size = 68 }, width: 260).At(0, -26));
 
     private static SceneObject Earning(string name, string counter, int caption, SceneObject icon) =>
@@ -108,7 +109,7 @@ internal static class ResultTemplate
                 Kit.Trophy(36).AtLeft(0),
                 Kit.Caption("TxtNextScoreNum", width: 120).AtLeft(50).Aligned(Alignment.Left))
             .Sized(400, 44).AtLeft(TEXT_LEFT, y: -56),
-            Kit.Grade("MusicGrade", 92).AtLeft(TEXT_LEFT + 170, y: -58),
+            Kit.Grade("MusicGrade", 72).AtLeft(TEXT_LEFT + 150, y: -54),
             Kit.Group("BtnLike",
                 Kit.Icon("Outline", "heart", 64).Tinted(Palette.Ice),
                 Kit.Icon("ImgLike", "heart-filled", 66).Tinted(Palette.Magenta))

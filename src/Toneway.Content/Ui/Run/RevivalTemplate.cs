@@ -7,6 +7,8 @@ internal static class RevivalTemplate
     private const float DISC_Y = 160;
     private const float BAR_SLOPE = 9;
 
+    private const float GIVE_UP_Y = -490;
+
     public static SceneObject Build() => Kit.Panel("RevivalPanel",
         Kit.Scrim("bacoground"),
         Kit.Text("TxtTitle", TextStyle.Title with { Size = 88 }, width: 984).At(0, 580).Glowing(Palette.Violet),
@@ -15,7 +17,9 @@ internal static class RevivalTemplate
         Kit.Particles("FxParticle1", Glitter.Shockwave(820, Palette.Cyan)).At(0, DISC_Y),
         Countdown().At(0, DISC_Y),
         Kit.MainButton("BtnVideo", label: "TxtTitle", icon: "video", width: 660, height: 168).At(0, -300),
-        Kit.Text("BtnGiveUp", TextStyle.Label with { Color = Palette.Ice }).Sized(400, 120).At(0, -480).AsButton());
+        Kit.Picture("Plate", "buttons/quiet").Sized(440, 128).At(0, GIVE_UP_Y),
+        Kit.Text("BtnGiveUp", TextStyle.Label).Sized(440, 128).At(0, GIVE_UP_Y).AsButton())
+        .FadingIn("TxtTitle", "BtnVideo", "Plate", "BtnGiveUp");
 
     private static SceneObject Bar(string name, Color color) =>
         Kit.Picture(name, "panels/strip").Sized(1700, 130).Tinted(color, 0.5f).Additive().Holding(

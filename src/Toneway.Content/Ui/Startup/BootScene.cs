@@ -12,7 +12,8 @@ internal static class BootScene
         var loading = LoadingPage();
         var title = Kit.TitlePicture("ImgTitle", "wordmark").Sized(940, 395).At(0, WORDMARK_Y).Grouped();
         var titlePage = Kit.Group("Title", title, Motto()).Grouped(alpha: 0).Playing(Entrance());
-        Kit.Canvas("Canvas", Kit.Block("Night", Palette.Night), logo, loading, titlePage).Add(new Splash
+        var canvas = Kit.Canvas("Canvas", Kit.Block("Night", Palette.Night), logo, loading, titlePage);
+        canvas.With(new LingeringCanvas()).Add(new Splash
         {
             TitleImgSelector = title.Require<ImageSelector>(),
             ImgBar = loading.Child("Progress/ImgBar").Require<Image>(),
@@ -29,14 +30,17 @@ internal static class BootScene
     // The city is already there behind the logo, so that the loading page only adds its bar.
     private static SceneObject LogoPage() => Kit.Panel("Logo",
         Kit.Backdrop("City", "city"),
+        Kit.FootShade(),
         Kit.Caption("LogoDesc", width: 800).AtBottom(200).Translated(1001101)
             .LedBy(Kit.Icon("Icon", "headphones", 44).Tinted(Palette.Cyan)).Inactive());
 
     private static SceneObject LoadingPage() => Kit.Panel("Loading",
         Kit.Backdrop("City", "city"),
+        Kit.FootShade(),
         Kit.ProgressBar("Progress", "ImgBar", BAR_WIDTH).AtBottom(250).Holding(
             Kit.Picture("ImgCar", "figures/rider").Sized(192, 112).At(0, 64)),
-        Kit.Caption("Tips").Sized(840, 190).AtBottom(30).Aligned(Alignment.Top).Adjust<Text>(text => text.Wrap = true));
+        Kit.Text("Tips", TextStyle.Caption with { Size = 36 }).Sized(984, 190).AtBottom(30).Aligned(Alignment.Top)
+            .Adjust<Text>(text => text.Wrap = true));
 
     private static SceneObject Motto() =>
         Kit.Text("Motto", TextStyle.Caption with { Size = 36, Spacing = 12, Color = Color.White }, width: 800)
