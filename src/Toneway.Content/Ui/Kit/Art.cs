@@ -11,7 +11,7 @@ public static class Art
     private const float ENLARGEMENT = 1.4f;
 
     // Left, bottom, right and top margins that never stretch. Slanted shapes have none above or below, so that
-    // their sides stay straight at any height.
+    // their sides stay straight at any height. Draw none much wider than it is ever shown: a squeezed middle blurs.
     private static readonly Dictionary<string, Vector4> _borders = new()
     {
         ["panels/window"] = new(128),
@@ -26,7 +26,7 @@ public static class Art
         ["panels/slab-active"] = new(52, 0, 52, 0),
         ["panels/slab-solid"] = new(52, 0, 52, 0),
         ["buttons/main"] = new(64, 0, 92, 0),
-        ["buttons/accent"] = new(64, 0, 92, 0),
+        ["buttons/accent"] = new(52, 0, 76, 0),
         ["buttons/quiet"] = new(60, 0, 60, 0),
     };
 

@@ -72,7 +72,7 @@ internal static class SongTemplates
     private static SceneObject Filter(string name, int place) =>
         Kit.Picture(name, "panels/slab").Sized(352, FILTER_HEIGHT).AtTop(0, place * 328).AsButton().Holding(
             Kit.Group("Content",
-                Kit.Picture("StateSelected", "buttons/accent").Stretched(0, 0, 3, 3).Grouped(alpha: 0),
+                Kit.Picture("StateSelected", "buttons/accent").Stretched().Grouped(alpha: 0),
                 Kit.Text("TxtName", TextStyle.Label with { Size = 40 }, width: 260)));
 
     private static SceneObject EmptyHint() => Kit.Group("Empty",

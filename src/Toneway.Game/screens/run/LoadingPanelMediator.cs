@@ -167,6 +167,7 @@ public sealed class LoadingPanelMediator : UIPanel
         LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.game_play_loading, ShuShuFieldName.loading_time, seconds);
         TweenProgress(1, FINISH_TIME).OnComplete(() =>
         {
+            SyncProgress();
             ShowSparks(false);
             _ui.m_TxtEnter.Owner.SetActive(true);
             Activate(scene).Forget();
