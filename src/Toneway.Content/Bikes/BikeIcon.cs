@@ -72,10 +72,9 @@ internal sealed class BikeIcon
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    private static Vector3 Shade(in Vertex paint, Vector3 normal)
+    private static Vector3 Shade(Vector3 color, Vector2 surface, Vector3 normal)
     {
-        var color = paint.Color.ToVector().AsVector3();
-        var (glow, gloss) = (paint.Surface.X, paint.Surface.Y);
+        var (glow, gloss) = (surface.X, surface.Y);
         if (glow > 0)
         {
             return color * glow;
@@ -141,8 +140,10 @@ internal sealed class BikeIcon
                 var index = y * _columns + x;
                 if (shareOfA >= 0 && shareOfB >= 0 && shareOfC >= 0 && nearness > _nearness[index])
                 {
-                    var color = Shade(
-                        a, (a.Normal * shareOfA + b.Normal * shareOfB + c.Normal * shareOfC).Normalized());
+                    var paint = a.Color.ToVector() * shareOfA + b.Color.ToVector() * shareOfB
+                        + c.Color.ToVector() * shareOfC;
+                    var normal = (a.Normal * shareOfA + b.Normal * shareOfB + c.Normal * shareOfC).Normalized();
+                    var color = Shade(paint.AsVector3(), a.Surface, normal);
                     _nearness[index] = nearness;
                     Put(lit, index, color, isShown: true);
                     Put(neon, index, color, isShown: a.Surface.X > 0);

@@ -5,7 +5,7 @@ namespace Toneway.Content.Bikes;
 /// <param name="Spokes">All that is inside the rim, made for a rim of radius 1 round the x axis.</param>
 public sealed record Wheel(float Z, float Radius, float Width, Shape Spokes)
 {
-    private const int SIDES = 27;
+    private const int SIDES = 30;
     private const int COMETS = 3;
 
     /// <summary>The height of the tyre's wall.</summary>
