@@ -17,10 +17,9 @@ internal static class HitEffects
         var bow = EmitShape.Cone(26, (0, 0.2f)).Turned(-24, 104, 0).Moved(0.25f, 0.4f, 1.3f).Mirrored();
         return
         [
-            Sparks.Ripple(Flare.Glow, hues.Main, 6 * power, 0.24f),
-            Sparks.Ripple(Flare.Ring, hues.Main, 4.4f * power, 0.24f),
-            Sparks.Pulse(Flare.Glow, hues.Main, 4.2f, 0.2f) with { Shape = nose, SizeOverLife = null },
-            Sparks.Pulse(Flare.Rays, hues.Main, 5.8f * power, 0.22f) with { Shape = nose, Rotation = (-12, 12) },
+            Sparks.Ripple(Flare.Ring, hues.Main, 4 * power, 0.2f),
+            Sparks.Pulse(Flare.Glow, hues.Main, 3.6f, 0.18f) with { Shape = nose, SizeOverLife = null },
+            Sparks.Pulse(Flare.Rays, hues.Main, 5.6f * power, 0.2f) with { Shape = nose, Rotation = (-12, 12) },
             Sparks.Pulse(Flare.Star, hues.Main, 10 * power, 0.2f) with { Shape = nose, Aspect = 0.2f / power },
             Sparks.Spray((int)(26 * power), bow, (9, 22), hues.Main, hues.Deep) with { Gravity = _slipstream * 4 },
         ];

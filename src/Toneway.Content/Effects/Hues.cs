@@ -12,9 +12,6 @@ public sealed record Hues(string Name, Color Main, Color Deep, Color Accent, Col
 
     public static Hues Red { get; } = new("Red", Color.Hex(0xFFD21E), Palette.Red, Palette.Orange, Color.White);
 
-    /// <summary>What a tone sheds on the road.</summary>
-    public Color Spill => Deep.WithAlpha(0.75f);
-
     /// <summary>Obstacles alone are green, so that neither mode can hide one.</summary>
     public static Color Hazard { get; } = Color.Hex(0x6BFF1E);
 }

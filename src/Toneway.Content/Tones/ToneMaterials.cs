@@ -20,7 +20,7 @@ public sealed class ToneMaterials
             .Set(Material.MAIN_TEXTURE, ChevronTexture)
             .Set("_Scroll", new Vector4(0, -2.5f, 0, 0));
         Pool = new Sprite(
-            Easel.Texture($"Tone_Pool_{hues.Name}", 64, 64, easel => easel.Glow(32, 32, 32, 32, hues.Spill)));
+            Easel.Texture($"Tone_Pool_{hues.Name}", 64, 64, easel => easel.Glow(32, 32, 32, 32, hues.Deep)));
     }
 
     public static ToneMaterials Blue => field ??= new(Hues.Blue);

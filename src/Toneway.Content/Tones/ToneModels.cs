@@ -24,13 +24,12 @@ internal static class ToneModels
             .Moved(0, 1.1f, GEM_AHEAD);
 
         // Its near end is lifted, or the road would cut it off in a dip.
-        var leadIn = Flare.Beam.Lying(0.8f, 16).Turned(-2, 180, 0).Moved(0, 0.45f, -13);
+        var leadIn = Flare.Beam.Lying(0.8f, 14).Turned(-2, 180, 0).Moved(0, 0.42f, -12);
         var light = Flare.Beam.Standing(2, 9).Moved(0, 4.5f, GEM_AHEAD + 0.5f).Painted(Neon.Beacon(1))
-            + Flare.Glow.Standing(3, 3).Moved(0, 1.1f, GEM_AHEAD + 0.6f).Painted(Neon.Lasting(0.7f))
+            + Flare.Glow.Standing(2.8f, 2.8f).Moved(0, 1.1f, GEM_AHEAD + 0.6f).Painted(Neon.Lasting(0.9f))
             + Flare.Pad.Lying(2.6f, 12).Moved(0, 0.16f, 0).Painted(Neon.Lasting(1))
-            + Flare.Glow.Lying(3.4f, 17).Moved(0, 0.3f, 0).Painted(Neon.Beacon(1))
             + leadIn.Painted(Neon.Lasting(0.65f));
-        return Model(name, gem, light, new Vector2(5, 17));
+        return Model(name, gem, light, new Vector2(4.4f, 14));
     }
 
     /// <summary>A burning tube across the road between two posts, with light rising from it.</summary>
