@@ -22,12 +22,15 @@ varying vec2 vUv;
 #ifdef VERTEX
 const float BEACON_GROWTH = 0.65;
 const float WIDEST_BEACON = 2.5;
+const float WITHERING = 3.0;
 
-// A beacon grows with distance, so that it can be read from afar. One that spans the road only grows taller.
+// A beacon grows with distance, so that it can be read from afar, and withers once it has passed the rider.
+// One that spans the road changes only in height.
 vec3 grownPosition()
 {
     float away = smoothstep(25.0, 110.0, distance(aModel[3].xyz, uCameraPosition));
-    float growth = 1.0 + BEACON_GROWTH * away * (1.0 - aSurface.x);
+    float passed = clamp((_Passing.x - dot(aModel[3].xyz - uCameraPosition, uCameraForward)) / WITHERING, 0.0, 1.0);
+    float growth = 1.0 + (BEACON_GROWTH * away - passed) * (1.0 - aSurface.x);
     vec3 scale = vec3(abs(aPosition.x) < WIDEST_BEACON ? growth : 1.0, growth, 1.0);
     return (aModel * vec4(aPosition * scale, 1.0)).xyz;
 }

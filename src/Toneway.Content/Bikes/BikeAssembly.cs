@@ -54,7 +54,7 @@ internal static class BikeAssembly
     private static MotionClip Finish() => new MotionClip(MotoFinish.ANIM_NAME).Rotation(
         "",
         (0, Vector3.Zero),
-        (0.45f, new Vector3(0, -62, 30), Ease.InOutSine),
-        (0.9f, new Vector3(0, -84, 24), Ease.OutSine),
-        (1.35f, new Vector3(0, -78, 4), Ease.OutBack));
+        (0.45f, new Vector3(0, -58, 14), Ease.InOutSine),
+        (0.9f, new Vector3(0, -84, 9), Ease.OutSine),
+        (1.35f, new Vector3(0, -78, 2), Ease.OutBack));
 }

@@ -5,7 +5,7 @@ namespace Toneway.Content.Bikes;
 /// </summary>
 internal sealed class Underglow : Component
 {
-    private const float ABOVE_ROAD = 0.04f;
+    private const float ABOVE_ROAD = 0.1f;
     private const float DARK_AT_HEIGHT = 3;
 
     protected override void OnBeforeDraw()

@@ -3,6 +3,9 @@ namespace Toneway.Content.Effects;
 /// <summary>The effects that run for as long as the bike does something.</summary>
 internal static class SpeedEffects
 {
+    // In a corkscrew the facets of the road stand well proud of the line that the bike follows.
+    private const float TRAIL_HEIGHT = 0.42f;
+
     private static readonly Vector3 _backwards = -Vector3.UnitZ;
 
     /// <summary>The trail is taken once for a whole ride, so its material follows the mode by itself.</summary>
@@ -29,7 +32,7 @@ internal static class SpeedEffects
             Material = TrailLight,
             Form = ParticleForm.FlatRibbon,
             InWorldSpace = true,
-            Shape = EmitShape.Point.Moved(0, Sparks.ABOVE_ROAD, 0),
+            Shape = EmitShape.Point.Moved(0, TRAIL_HEIGHT, 0),
             RatePerDistance = 1,
             MaxParticles = 24,
             Size = 0.42f,

@@ -10,7 +10,7 @@ public sealed class ToneMaterials
 
     private ToneMaterials(Hues hues)
     {
-        Body = Neon.Solid($"Tone_Body_{hues.Name}", hues.Main, hues.Core).Fringed();
+        Body = Neon.Solid($"Tone_Body_{hues.Name}", hues.Main, hues.Core).Fringed().Set("_Passing", _pastTheBike);
         Light = Neon.Light($"Tone_Light_{hues.Name}", hues.Main, hues.Core)
             .Fringed()
             .Set("_PulseGain", 0.35f)

@@ -15,7 +15,7 @@ public static class RoadModel
 
     public static Material Blue { get; } = Look("RoadBlue", Color.Hex(0x2F7BFF), Palette.Violet, Palette.Magenta);
 
-    public static Material Red { get; } = Look("RoadRed", Palette.Red, Color.Hex(0xD8431C), Color.Hex(0xE0154A));
+    public static Material Red { get; } = Look("RoadRed", Color.Hex(0xFF5A3C), Color.Hex(0xF0602A), Palette.Red);
 
     /// <summary>Starts at z = 0. Its u is the distance from the middle, carried on round the keel.</summary>
     public static Shape Unit { get; } =
