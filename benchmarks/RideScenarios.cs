@@ -50,6 +50,10 @@ internal static class RideScenarios
         using var host = new TestHost(inWindow: true);
         host.BootToMenus();
         var songs = MusicCenter.Instance.ValidMusic;
+
+        // What the menus make once, such as the bikes' icons, is not growth.
+        host.Tap("BtnMoto");
+        host.Run(2);
         var memory = new List<double>();
         for (var run = 0; run < 30; run++)
         {

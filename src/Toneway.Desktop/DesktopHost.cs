@@ -28,6 +28,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="HostException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopHost(DesktopOptions options)
     {
+        NativeHeap.Configure();
         _options = options;
 
         // The first drawing takes long to get going, so the icon is begun while the window opens.

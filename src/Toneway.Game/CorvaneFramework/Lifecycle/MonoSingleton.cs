@@ -37,10 +37,17 @@ public abstract class MonoSingleton<T> : Component
             if (_instance is not { IsDestroyed: false })
             {
                 _instance = (target ?? new SceneObject(typeof(T).Name)).Add<T>();
+                _instance.Owner.Add(new Farewell(_instance));
                 _instance.Init();
             }
 
             return _instance;
         }
+    }
+
+    /// <summary>Lets go of a destroyed manager, through which its whole scene would stay in memory.</summary>
+    private sealed class Farewell(T manager) : Component
+    {
+        protected override void OnDestroyed() => Interlocked.CompareExchange(ref _instance, null, manager);
     }
 }
