@@ -1,9 +1,9 @@
+global using Corvane;
 global using Corvane.Event;
 global using Corvane.UI;
-global using Corvane;
 global using Excel2Json.Data;
-global using Ludra.ShuShu;
 global using Ludra;
+global using Ludra.ShuShu;
 global using Toneway.Engine.Animation;
 global using Toneway.Engine.Assets;
 global using Toneway.Engine.Audio;

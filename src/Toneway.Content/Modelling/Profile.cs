@@ -68,9 +68,6 @@ public sealed class Profile(IEnumerable<Vector2> points)
     /// <summary>The points standing across the z axis.</summary>
     public Vector3[] AtZ(float z) => [.. Points.Select(point => new Vector3(point, z))];
 
-    /// <summary>The points as a side view: their x runs along z.</summary>
-    public Vector3[] AtX(float x) => [.. Points.Select(point => new Vector3(x, point.Y, point.X))];
-
     /// <summary>The points as a floor plan: their y runs along z.</summary>
     public Vector3[] AtY(float y) => [.. Points.Select(point => new Vector3(point.X, y, point.Y))];
 
