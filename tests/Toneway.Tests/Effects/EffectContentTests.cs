@@ -16,6 +16,8 @@ public sealed class EffectContentTests
             var emitters = effect.Owner.GetAllInChildren<ParticleEmitter>();
             effect.Play(Vector3.Zero, Quaternion.Identity, autoRecycle: false);
 
+            // Trails are laid by distance, so the effect travels as it would in a ride.
+            Tween.To(0f, 8f, 0.1f, z => effect.Transform.Position = Vector3.UnitZ * z);
             host.Run(0.1);
             Assert.True(emitters.TrueForAll(emitter => !emitter.Particles.IsEmpty), $"{row.name} is partly unseen.");
             host.Run(row.recycleTime - 0.1);
