@@ -24,7 +24,7 @@ public enum ServerFault
     /// <summary>A whole answer of random bytes.</summary>
     Garbage,
 
-    /// <summary>The whole body in the end, in ten pieces a fifth of a second apart.</summary>
+    /// <summary>The whole body in the end, in ten pieces 0.6 s apart.</summary>
     Trickle,
 }
 
@@ -119,7 +119,7 @@ public sealed class LoopbackServer : IDisposable
             case ServerFault.Trickle:
                 foreach (var piece in body.Chunk(body.Length / 10 + 1))
                 {
-                    await Task.Delay(200);
+                    await Task.Delay(600);
                     await stream.WriteAsync(piece);
                 }
 

@@ -13,6 +13,9 @@ public static class Sandbox
 {
     private const BindingFlags INSTANCE = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    // Every test that runs holds a pool thread while it waits here, which would starve servers and downloads.
+    static Sandbox() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 8, Environment.ProcessorCount);
+
     /// <summary>Runs on a thread of its own, which becomes the main thread of any engine that it starts.</summary>
     public static void Run(Action body)
     {

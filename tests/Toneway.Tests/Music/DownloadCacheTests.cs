@@ -17,7 +17,7 @@ public sealed class DownloadCacheTests
         var patience = Network.SilenceLimit;
 
         library.Server.SetFault("a.mp3", fault);
-        Network.SilenceLimit = fault == ServerFault.Stall ? TimeSpan.FromSeconds(1) : patience;
+        Network.SilenceLimit = fault == ServerFault.Stall ? TimeSpan.FromSeconds(3) : patience;
         Assert.Equal(["0 failed"], RequestThrice(library, song));
         Assert.False(File.Exists(song.CachePath));
 

@@ -21,7 +21,7 @@ public sealed class WebLoaderTests
         {
             // Connect first, so that a slow handshake on a busy machine is not taken for the silence.
             host.Await(WebLoader.LoadAsync(server.Serve("hello", "hello"), null));
-            Network.SilenceLimit = TimeSpan.FromSeconds(1.8);
+            Network.SilenceLimit = TimeSpan.FromSeconds(5);
         }
 
         var results = new List<WebResult>();
