@@ -9,14 +9,15 @@ public sealed class SplineMesh : Renderer
     /// <summary>The result is cut into pieces of about this length, so that only those in view are drawn.</summary>
     private const float PIECE_LENGTH = 220f;
 
+    /// <summary>Neighbouring pieces are culled together first, which keeps a long spline cheap to draw.</summary>
+    private const int PIECES_PER_GROUP = 16;
+
     private readonly List<Mesh> _pieces = [];
+    private (Mesh[] Pieces, Bounds Bounds)[] _groups = [];
 
     public Spline? Spline { get; set; }
 
     public List<Channel> Channels { get; } = [];
-
-    /// <summary>The pieces made by the last <see cref="Rebuild"/>, in world space.</summary>
-    public IReadOnlyList<Mesh> Pieces => _pieces;
 
     public void Rebuild()
     {
@@ -25,6 +26,8 @@ public sealed class SplineMesh : Renderer
         {
             Channels.ForEach(channel => Lay(Spline, channel));
         }
+
+        _groups = [.. _pieces.Chunk(PIECES_PER_GROUP).Select(group => (group, BoundsOf(group)))];
     }
 
     protected internal override void Collect(CameraView view)
@@ -34,11 +37,22 @@ public sealed class SplineMesh : Renderer
             return;
         }
 
-        foreach (var piece in _pieces)
+        foreach (var (pieces, bounds) in _groups)
         {
-            view.AddIfVisible(piece, Material, Matrix4x4.Identity, Tint);
+            if (!view.Sees(bounds))
+            {
+                continue;
+            }
+
+            foreach (var piece in pieces)
+            {
+                view.AddIfVisible(piece, Material, Matrix4x4.Identity, Tint);
+            }
         }
     }
+
+    private static Bounds BoundsOf(Mesh[] pieces) =>
+        pieces.Select(piece => piece.Bounds).Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
 
     private static int[] BothSides(ReadOnlySpan<int> indices) => [.. indices, .. Enumerable.Reverse(indices.ToArray())];
 
