@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Toneway.Engine.Phone;
@@ -112,7 +113,7 @@ public sealed class StandInActivity : IPhoneActivity
             case Command.ShowRewardedVideo when IsVideoReady:
                 PlayVideo(reply).Forget();
                 break;
-            case Command.Vibrate when int.TryParse(text, out var milliseconds):
+            case Command.Vibrate when int.TryParse(text, CultureInfo.InvariantCulture, out var milliseconds):
                 App.Host.Rumble(1, milliseconds / 1000f);
                 break;
         }
