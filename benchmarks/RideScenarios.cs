@@ -5,7 +5,7 @@ namespace Toneway.Benchmarks;
 /// <summary>Rides on a manual clock, far faster than real time.</summary>
 internal static class RideScenarios
 {
-    private const int ROUNDS = 3;
+    private const int ROUNDS = 9;
 
     private static TempData Run => TempData.Instance;
 
