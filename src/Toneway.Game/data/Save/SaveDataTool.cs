@@ -125,7 +125,8 @@ public abstract class SaveDataTool
         }
         catch (Exception error) when (error is FileNotFoundException or JsonException or InvalidDataException)
         {
-            Engine.Hosting.Log.Warning($"【存档】 {SAVE_DATA_VERSION_FILE} is missing or damaged and will be written again: {error.Message}");
+            Engine.Hosting.Log.Warning(
+                $"【存档】 {SAVE_DATA_VERSION_FILE} is missing or damaged and will be written again: {error.Message}");
             return null;
         }
     }
@@ -140,7 +141,8 @@ public abstract class SaveDataTool
         {
             var aside = UnusedPath("damaged");
             File.Move(SaveDataFilePath, aside);
-            Engine.Hosting.Log.Warning($"【存档】 The save cannot be read and was moved to {aside}: {error.Message}");
+            Engine.Hosting.Log.Warning(
+                $"【存档】 The save cannot be read and was moved to {aside}: {error.Message}");
             return null;
         }
     }
