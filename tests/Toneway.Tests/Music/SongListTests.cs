@@ -63,19 +63,17 @@ public sealed class SongListTests
         using var host = new TestHost();
         string[] endings =
         [
-            "", ".", "..", @"..\..\SAVE_DATA.DAT", "a.mp3?key=1", "c:a", "NUL.mp3", new string('音', 100),
-            "x/same.mp3", "y/same.mp3", "z/SAME.mp3",
+            "", ".", "..", @"..\..\SAVE_DATA.DAT", "a.mp3?key=1", "a.mp3?key=2", "c:a", "NUL.mp3", "a.mp3. ",
+            new string('音', 100), "x/same.mp3", "y/same.mp3", "x/SAME.mp3",
         ];
         var addresses = endings.Select(ending => $"https://songs.test/{ending}").ToList();
-        const string PLAIN = "https://songs.test/night ride.mp3";
-        var cache = new CacheFolder("_music", [.. addresses, PLAIN, PLAIN]);
         var folder = Path.Combine(host.DataFolder, "_music");
 
-        var paths = addresses.ConvertAll(cache.PathOf);
+        var paths = addresses.ConvertAll(new CacheFolder("_music").PathOf);
 
-        Assert.Distinct(paths);
-        Assert.All(paths, path => Assert.Matches("^[0-9a-f]{64}$", Path.GetRelativePath(folder, path)));
-        Assert.Equal(Path.Combine(folder, "night ride.mp3"), cache.PathOf(PLAIN));
+        Assert.Distinct(paths.Select(path => path.ToUpperInvariant()));
+        Assert.All(paths, path => Assert.Matches(@"^[0-9a-f]{16}_[\w.\- ]*[^. ]$|_$", Path.GetRelativePath(folder, path)));
+        Assert.EndsWith("_night ride.mp3", new CacheFolder("_music").PathOf("https://songs.test/night ride.mp3"));
     });
 
     [Fact]

@@ -105,7 +105,13 @@ public sealed class Splash : Component
         await MusicCenter.Instance.Initialize(() => hasSongs = true, _ => { });
         if (!hasSongs)
         {
-            UIUtlis.ShowNetErrorPanel(NetErrorPanelMediator.TEXT_NO_SERVER, () => Run(LoadMusicJson), canClose: false);
+            var text = MusicCenter.Instance.Problem switch
+            {
+                SongListProblem.NoSongs => NetErrorPanelMediator.TEXT_NO_SONGS,
+                SongListProblem.Unusable => NetErrorPanelMediator.TEXT_UNUSABLE_SONG_LIST,
+                _ => NetErrorPanelMediator.TEXT_NO_SERVER,
+            };
+            UIUtlis.ShowNetErrorPanel(text, () => Run(LoadMusicJson), canClose: false);
             return;
         }
 
