@@ -11,17 +11,21 @@ public sealed class WebLoaderTests
     [InlineData(ServerFault.CutShort, WebResult.ConnectionError)]
     [InlineData(ServerFault.Stall, WebResult.ConnectionError)]
     [InlineData(ServerFault.Garbage, WebResult.DataProcessingError)]
+    [InlineData(ServerFault.Drip, WebResult.ConnectionError)]
+    [InlineData(ServerFault.HugeLength, WebResult.DataProcessingError)]
+    [InlineData(ServerFault.Flood, WebResult.DataProcessingError)]
     public void One_callback_hears_how_a_download_ended(ServerFault fault, WebResult expected) => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         using var server = new LoopbackServer();
         var address = server.Serve("song.mp3", Fixture.Read(Fixture.CLICKS));
         server.SetFault("song.mp3", fault);
-        if (fault is ServerFault.Stall or ServerFault.Trickle)
+        if (fault is ServerFault.Stall or ServerFault.Trickle or ServerFault.Drip)
         {
             // Connect first, so that a slow handshake on a busy machine is not taken for the silence.
             host.Await(WebLoader.LoadAsync(server.Serve("hello", "hello"), null));
             Network.SilenceLimit = TimeSpan.FromSeconds(5);
+            Network.LongestDeadline = TimeSpan.FromSeconds(fault == ServerFault.Drip ? 3 : 30);
         }
 
         var results = new List<WebResult>();
