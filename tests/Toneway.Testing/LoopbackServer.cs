@@ -49,7 +49,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly WebApplication _app;
 
     /// <param name="isTrusted">False leaves the engine with roots that do not vouch for this server.</param>
-    /// <param name="port">The port to listen on, so that a later server can serve at the same addresses; 0 for any.</param>
+    /// <param name="port">Where to listen, so that a later server serves at the same addresses; 0 for anywhere.</param>
     public LoopbackServer(bool isTrusted = true, int port = 0)
     {
         var certificate = CreateCertificate();

@@ -42,7 +42,8 @@ public sealed class DownloadCacheTests
         var port = new StrongBox<int>();
 
         Start(data, songFetches: 1, coverFetches: 1);
-        var (song, cover) = (Directory.GetFiles(folder["_music"]).Single(), Directory.GetFiles(folder["_cachecover"]).Single());
+        var song = Directory.GetFiles(folder["_music"]).Single();
+        var cover = Directory.GetFiles(folder["_cachecover"]).Single();
         Start(data, songFetches: 0, coverFetches: 0);
         File.WriteAllBytes(song, File.ReadAllBytes(song)[..3000]);
         Start(data, songFetches: 1, coverFetches: 0);
@@ -98,7 +99,7 @@ public sealed class DownloadCacheTests
                 {
                     ["musicId"] = "b",
                     ["musicFile"] = library.Server.Serve("other/a.mp3", ffmpeg),
-                    ["coverFile"] = library.Server.Serve("other/a.svg", SongLibrary.COVER.Replace("r=\"4\"", "r=\"3\"")),
+                    ["coverFile"] = library.Server.Serve("other/a.svg", SongLibrary.COVER.Replace("r=", "fill=\"red\" r=")),
                     ["ex_listen"] = "0",
                 };
                 library.Load(withOther ? [library.Song("a"), other] : [library.Song("a")]);
@@ -113,7 +114,8 @@ public sealed class DownloadCacheTests
                 library.Host.WaitUntil(() => songs.All(CoverIcons.Instance.HasTextures)
                     && former.All(file => !File.Exists(folder[file])));
                 var fetches = withOther ? 0 : 1;
-                Assert.Equal((fetches, fetches), (library.Server.RequestsFor("a.mp3"), library.Server.RequestsFor("a.svg")));
+                var server = library.Server;
+                Assert.Equal((fetches, fetches), (server.RequestsFor("a.mp3"), server.RequestsFor("a.svg")));
                 paths.AddRange(songs.SelectMany(song => new[]
                 {
                     MusicCenter.Instance.GetMusicClipInfo(song).CachePath,

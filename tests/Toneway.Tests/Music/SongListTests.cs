@@ -54,7 +54,8 @@ public sealed class SongListTests
 
             var ids = string.Join(' ', rows.Select(song => song.musicId));
             Assert.Equal((SongListProblem.None, "a c"), (problem, ids));
-            Assert.Contains($"Row 2 of the song list is left out: it has no usable \"{field}\"", library.Host.LogLines.Last());
+            var line = library.Host.LogLines.Last();
+            Assert.Contains($"Row 2 of the song list is left out: it has no usable \"{field}\"", line);
         }
 
         var (first, last) = (library.Song("a").ToJsonString(), library.Song("c").ToJsonString());
@@ -100,7 +101,8 @@ public sealed class SongListTests
         var paths = addresses.ConvertAll(new CacheFolder("_music").PathOf);
 
         Assert.Distinct(paths.Select(path => path.ToUpperInvariant()));
-        Assert.All(paths, path => Assert.Matches(@"^[0-9a-f]{16}_[\w.\- ]*[^. ]$|_$", Path.GetRelativePath(folder, path)));
+        var names = paths.ConvertAll(path => Path.GetRelativePath(folder, path));
+        Assert.All(names, name => Assert.Matches(@"^[0-9a-f]{16}_([A-Za-z0-9._\- ]*[A-Za-z0-9_\-])?$", name));
         Assert.EndsWith("_night ride.mp3", new CacheFolder("_music").PathOf("https://songs.test/night ride.mp3"));
     });
 

@@ -10,7 +10,7 @@ public static class LevelFile
     // enough that the road's mesh stays within memory and floats keep their precision along it.
     private const float LARGEST_COORDINATE = 100_000f;
     private const float LONGEST_ROAD = 60_000f;
-    private const float LONGEST_POINT_SPACING = 250f;
+    private const float LONGEST_POINT_SPACING = 1000f;
     private const float LONGEST_TIME_MS = 3_600_000f;
     private const int MOST_ROAD_CLIPS = 1000;
 
