@@ -82,6 +82,9 @@ public sealed class LoopbackServer : IDisposable
     /// <inheritdoc cref="Serve(string, byte[])"/>
     public string Serve(string path, string text) => Serve(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>What is served at a path, as it was put there.</summary>
+    public byte[] Get(string path) => _bodies[path];
+
     public void SetFault(string path, ServerFault fault) => _faults[path] = fault;
 
     public int RequestsFor(string path) => _requests.Count(request => request == path);
