@@ -94,7 +94,13 @@ public sealed class BadServerTests
         host.BootToMenus();
 
         Assert.Equal([song, "dear"], MusicCenter.Instance.ValidMusic.Select(info => info.musicId));
-        host.Tap("RecommendSubPanel/BtnStart");
+        host.Tap("BtnMusic");
+        host.Run(1);
+        var price = host.FindAll("BtnBuy/TxtStart").Where(TestHost.IsShown).Single().Require<Text>();
+        Assert.Equal("2147483647", price.Value);
+        Assert.InRange(price.DrawnSize.X, 1, price.Owner.RectTransform.Rect.Width);
+
+        host.Tap("MusicSubPanel/BtnStart");
         host.WaitForRun();
     });
 
