@@ -78,6 +78,31 @@ public sealed class BadServerTests
             host.WaitUntil(() => host.CanTap("RecommendSubPanel/BtnStart"));
         });
 
+    [Theory]
+    [InlineData("1e39")]
+    [InlineData("3e38")]
+    public void A_level_whose_road_would_not_fit_the_world_is_refused_as_damaged(string coordinate) =>
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost();
+            using var server = Serve(host, out var song);
+            var path = $"songs/levels/{song}.json";
+            var level = JsonNode.Parse(File.ReadAllText(Path.Combine(host.AssetFolder, path)))!;
+            var road = level["SplinePoints"]!.AsArray();
+            road[road.Count - 1]!["Position"]!["Z"] = JsonNode.Parse(coordinate);
+            server.Serve(path, level.ToJsonString());
+            host.BootToMenus();
+            host.Tap("RecommendSubPanel/BtnStart");
+            host.WaitFor(PanelType.NetError);
+            host.Run(1);
+
+            Assert.Equal(
+                LanguageManager.Instance.GetValue(NetErrorPanelMediator.TEXT_DAMAGED_SONG),
+                host.TextOf("NetErrorPanel/TxtContent"));
+            host.Tap("NetErrorPanel/BtnClose");
+            host.WaitUntil(() => host.CanTap("RecommendSubPanel/BtnStart"));
+        });
+
     [Fact]
     public void Bad_rows_of_the_list_are_left_out_and_the_good_songs_play() => Sandbox.Run(() =>
     {
