@@ -21,7 +21,7 @@ public static class Network
         RevocationMode = X509RevocationMode.NoCheck,
     }));
 
-    /// <summary>Shortens every download's deadline to at most this, so that a test need not wait out the real one.</summary>
+    /// <summary>Shortens every download's deadline to at most this, so that tests need not wait it out.</summary>
     public static TimeSpan LongestDeadline { get; set; } = Timeout.InfiniteTimeSpan;
 
     /// <summary>Gives the whole body, or throws when it stops coming or breaks the limit.</summary>

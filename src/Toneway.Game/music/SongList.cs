@@ -30,7 +30,7 @@ public static class SongList
 
     public static bool IsListed(MusicInfo song) => string.IsNullOrWhiteSpace(song.ex_show);
 
-    /// <summary>Every usable row, hidden ones included, and what keeps the list from being played, if anything.</summary>
+    /// <summary>Every usable row, hidden ones included, and what keeps the list from being played, if any.</summary>
     public static (MusicInfo[] Rows, SongListProblem Problem) Parse(string json)
     {
         List<MusicInfo> rows = [];

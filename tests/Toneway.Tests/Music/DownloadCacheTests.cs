@@ -73,6 +73,7 @@ public sealed class DownloadCacheTests
         using var folder = new TemporaryFolder();
         string[] former = ["_music/a.mp3", "_cachecover/a.svg", $"_music/{new string('b', 64)}"];
         var (lame, ffmpeg) = (Fixture.Read(Fixture.CLICKS), Fixture.Read("clicks-ffmpeg-48k.mp3"));
+        var smaller = SongLibrary.COVER.Replace("r=\"4\"", "r=\"3\"");
         var port = new StrongBox<int>();
         var first = Start(withOther: false);
         foreach (var file in former)
@@ -99,7 +100,7 @@ public sealed class DownloadCacheTests
                 {
                     ["musicId"] = "b",
                     ["musicFile"] = library.Server.Serve("other/a.mp3", ffmpeg),
-                    ["coverFile"] = library.Server.Serve("other/a.svg", SongLibrary.COVER.Replace("r=", "fill=\"red\" r=")),
+                    ["coverFile"] = library.Server.Serve("other/a.svg", smaller),
                     ["ex_listen"] = "0",
                 };
                 library.Load(withOther ? [library.Song("a"), other] : [library.Song("a")]);
