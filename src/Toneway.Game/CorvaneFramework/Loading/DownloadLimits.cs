@@ -2,7 +2,7 @@ namespace Corvane;
 
 /// <summary>
 /// What each kind of download may take. The sizes leave ample room above the largest file of each kind that the game
-/// ships (a list of 4 KB, a level of 230 KB, a song of 2.4 MB, a cover of 22 KB). The times allow a slow phone line,
+/// ships (a list of 5 KB, a level of 230 KB, a song of 2.4 MB, a cover of 22 KB). The times allow a slow phone line,
 /// about 200 kbit/s for a song of 3 MB, yet spare a player who watches the loading screen a longer wait.
 /// </summary>
 public static class DownloadLimits
