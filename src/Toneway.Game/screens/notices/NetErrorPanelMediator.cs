@@ -4,6 +4,9 @@ namespace Toneway.Game.Screens;
 public sealed class NetErrorPanelMediator : UIPanel
 {
     public const int TEXT_NO_SERVER = 1008002;
+    public const int TEXT_DAMAGED_SONG = 1008005;
+    public const int TEXT_UNUSABLE_SONG_LIST = 1008006;
+    public const int TEXT_NO_SONGS = 1008007;
 
     private NetErrorPanel _ui = null!;
     private Action? _reloadHandle;

@@ -101,11 +101,18 @@ public sealed class Splash : Component
         Process = 0;
         ShowTips(2, TOTAL_STEP, Texts.GetValue(TEXT_DOWNLOAD_STEP));
         TweenProcess(CREEP_MARK, CREEP_TIME);
-        var hasSongs = false;
-        await MusicCenter.Instance.Initialize(() => hasSongs = true, _ => { });
-        if (!hasSongs)
+        var outcome = WebResult.InProgress;
+        await MusicCenter.Instance.Initialize(() => outcome = WebResult.Success, failure => outcome = failure);
+        if (outcome != WebResult.Success)
         {
-            UIUtlis.ShowNetErrorPanel(NetErrorPanelMediator.TEXT_NO_SERVER, () => Run(LoadMusicJson), canClose: false);
+            var text = (MusicCenter.Instance.Problem, outcome) switch
+            {
+                (SongListProblem.NoSongs, _) => NetErrorPanelMediator.TEXT_NO_SONGS,
+                (SongListProblem.Unusable, _) or (_, WebResult.DataProcessingError) =>
+                    NetErrorPanelMediator.TEXT_UNUSABLE_SONG_LIST,
+                _ => NetErrorPanelMediator.TEXT_NO_SERVER,
+            };
+            UIUtlis.ShowNetErrorPanel(text, () => Run(LoadMusicJson), canClose: false);
             return;
         }
 
