@@ -98,9 +98,9 @@ public sealed partial class StartIn : Component
         var curves = await _loads.Load<MotoCurveData>(MOTO_CURVE_DATA_PATH);
         Run.EffectData = await _loads.Load<EffectDataAsset>(EFFECT_DATA_PATH);
 
-        var (clip, levelText, motoId) = ChooseLevel();
+        var (clip, level, motoId) = ChooseLevel();
         Run.Clip = clip ?? throw new InvalidOperationException("The run has no song.");
-        Run.MusicJson = LevelFile.Read(levelText);
+        Run.MusicJson = level;
         await ToneElementWorkShop.Instance.LoadResourcesAsync();
         await BuildingWorkShop.Instance.LoadResourcesAsync(Run.MusicJson);
 
@@ -120,12 +120,14 @@ public sealed partial class StartIn : Component
         Run.Role.RoleActions.DriveStart.Enable();
     }
 
-    private (AudioClip? Clip, string LevelText, int MotoId) ChooseLevel()
+    /// <summary>The handed-over level, read already when the loading screen fetched it, or the scene's own.</summary>
+    private (AudioClip? Clip, MusicJson Level, int MotoId) ChooseLevel()
     {
         var handOver = GameManager.Instance;
+        var level = handOver.TakeLevelJson();
         return !IsTest && handOver.HasLevelCache()
-            ? (handOver.LevelClip, handOver.MusicJsonTxt, handOver.LevelMotoId)
-            : (Song, MusicJsonText?.Text ?? "", MotoId);
+            ? (handOver.LevelClip, level ?? LevelFile.Read(handOver.MusicJsonTxt), handOver.LevelMotoId)
+            : (Song, LevelFile.Read(MusicJsonText?.Text ?? ""), MotoId);
     }
 
     private MusicRoad BuildRoad()
