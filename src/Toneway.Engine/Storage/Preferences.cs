@@ -77,13 +77,28 @@ public static class Preferences
         try
         {
             return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(FilePath), _format) ?? new()
+                ? JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(FilePath), _format)
+                    ?? throw new JsonException("The file holds null.")
                 : new();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences cannot be read, so the defaults apply: {error.Message}");
+            PutAside();
             return new();
+        }
+    }
+
+    /// <summary>Keeps the file that could not be read from being replaced by the defaults at the next flush.</summary>
+    private static void PutAside()
+    {
+        try
+        {
+            Log.Warning($"The preferences that could not be read are kept as {AtomicFile.PutAside(FilePath, "damaged")}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences that could not be read could not be put aside: {error.Message}");
         }
     }
 

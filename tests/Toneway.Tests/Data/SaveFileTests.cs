@@ -39,18 +39,27 @@ public sealed class SaveFileTests
     [InlineData("")]
     [InlineData("not JSON")]
     [InlineData("null")]
-    public void A_save_is_kept_when_its_version_file_is_lost_or_damaged(string? version) => Sandbox.Run(() =>
-    {
-        using var host = StartWithSave();
-        File.Delete(VersionPath);
-        if (version is not null)
+    [InlineData("{}")]
+    [InlineData("""{"Version":5}""")]
+    [InlineData("""{"Version":9}""")]
+    [InlineData("""{"Version":-10}""")]
+    public void A_save_is_kept_when_its_version_file_is_lost_damaged_or_names_no_version(string? version) =>
+        Sandbox.Run(() =>
         {
-            File.WriteAllText(VersionPath, version);
-        }
+            using var host = StartWithSave();
+            File.Delete(VersionPath);
+            if (version is not null)
+            {
+                File.WriteAllText(VersionPath, version);
+            }
 
-        Assert.Equal(SAVED_COINS, SaveData.Coin);
-        Assert.Equal(SaveDataVersion.Version10, SaveDataTool.GetVersion());
-    });
+            Assert.Equal(SAVED_COINS, SaveData.Coin);
+
+            Assert.Equal(SaveDataVersion.Version10, SaveDataTool.GetVersion());
+            Assert.Empty(SavesPutAside());
+            Assert.Null(SaveDataTool.DamagedSaveCopy);
+            Assert.Contains(host.LogLines, line => line.Contains("VERSION.DAT is written again"));
+        });
 
     [Theory]
     [InlineData("\"Coin\":", "\0\0\0")]
@@ -61,33 +70,16 @@ public sealed class SaveFileTests
     {
         using var host = StartWithSave();
         var damaged = File.ReadAllText(SavePath).Replace(part, damage);
-        for (var time = 0; time < 2; time++)
+        for (var time = 1; time <= 2; time++)
         {
             File.WriteAllText(SavePath, damaged);
             SaveDataTool.DataSetNull();
             Assert.Equal(0, SaveData.Coin);
+            Assert.Equal($"{SavePath}.damaged-{time}", SaveDataTool.DamagedSaveCopy);
         }
 
         Assert.Equal([damaged, damaged], SavesPutAside());
         Assert.Contains(host.LogLines, line => line.Contains("SAVE_DATA.DAT.damaged"));
-    });
-
-    [Theory]
-    [InlineData("""{"Version":9}""", "9")]
-    [InlineData("{}", "0")]
-    public void An_older_save_is_copied_aside_and_upgraded(string version, string shownAs) => Sandbox.Run(() =>
-    {
-        using var host = StartWithSave();
-        var old = File.ReadAllText(SavePath);
-        File.WriteAllText(VersionPath, version);
-
-        Assert.Equal(0, SaveData.Coin);
-
-        Assert.Equal([old], SavesPutAside());
-        Assert.Equal(SaveDataVersion.Version10, SaveDataTool.GetVersion());
-        Assert.Equal(
-            [$"【存档】 当前版本：{shownAs}   目标版本：Version10", "【存档】 更新---> 版本：Version10", "【存档】 更新--->版本： Version10 完成！"],
-            host.LogLines.TakeLast(3));
     });
 
     [Fact]
@@ -117,6 +109,34 @@ public sealed class SaveFileTests
 
         Assert.Equal(before, old.ReadToEnd());
         Assert.NotEqual(before, File.ReadAllText(SavePath));
+    });
+
+    [Fact]
+    public void A_bike_in_use_that_has_left_the_tables_gives_way_to_the_first_bike() => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        var edited = File.ReadAllText(SavePath).Replace("\"DriveMotoId\":2", "\"DriveMotoId\":99");
+        Assert.Contains("\"DriveMotoId\":99", edited);
+        File.WriteAllText(SavePath, edited);
+
+        Assert.Equal((2, SAVED_COINS), (SaveData.DriveMotoId, SaveData.Coin));
+        Assert.True(SaveData.FindMotoData(2).IsUnlock);
+    });
+
+    [Fact]
+    public void A_write_that_would_change_nothing_is_left_out() => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        SaveDataTool.Build();
+        var written = File.GetLastWriteTimeUtc(SavePath);
+        File.SetLastWriteTimeUtc(SavePath, written.AddHours(-1));
+
+        SaveData.UpdateMusicData([]);
+        SaveData.ModifyCoin(0, save: true);
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(SavePath));
+
+        SaveData.ModifyCoin(1, save: true);
+        Assert.Equal(SAVED_COINS + 1, DatFileTools.Bytes2Object<SaveDataV10>(File.ReadAllBytes(SavePath)).Coin);
     });
 
     [Fact]

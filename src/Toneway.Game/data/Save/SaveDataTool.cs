@@ -11,10 +11,16 @@ public abstract class SaveDataTool
 {
     private static SaveDataV10? _data;
 
+    // What the file holds, as far as this process knows, so that a write which would change nothing is left out.
+    private static byte[]? _fileBytes;
+
     public static event Action? BeforeSaveEvent;
 
-    /// <summary>Takes the error of a <see cref="Save"/> that the disk refuses. If unset, the caller does.</summary>
+    /// <summary>Takes the error of a write that the disk refuses. If unset, the caller does.</summary>
     public static Action<Exception>? WriteFailureHandler { get; set; }
+
+    /// <summary>Where the last load put a save that could not be read; null when it put none aside.</summary>
+    public static string? DamagedSaveCopy { get; private set; }
 
     public static SaveDataV10 Data => _data ?? Load();
 
@@ -23,15 +29,7 @@ public abstract class SaveDataTool
     public static void Save()
     {
         BeforeSaveEvent?.Invoke();
-        try
-        {
-            Write();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException
-            && WriteFailureHandler is { } handler)
-        {
-            handler(error);
-        }
+        Guarded(() => Write());
     }
 
     public static bool HasData() => File.Exists(SaveDataFilePath) && File.Exists(VersionFilePath);
@@ -39,7 +37,7 @@ public abstract class SaveDataTool
     public static bool HasInstance() => _data is not null;
 
     /// <summary>Forgets the loaded record, so that the next use reads the files again.</summary>
-    public static void DataSetNull() => _data = null;
+    public static void DataSetNull() => (_data, _fileBytes, DamagedSaveCopy) = (null, null, null);
 
     /// <summary>The version that "VERSION.DAT" names; 0 if it names none.</summary>
     public static SaveDataVersion GetVersion() =>
@@ -64,6 +62,7 @@ public abstract class SaveDataTool
     private static SaveDataV10 Load()
     {
         CheckConfig();
+        DamagedSaveCopy = null;
         if (!File.Exists(SaveDataFilePath))
         {
             return CreateNew();
@@ -76,23 +75,29 @@ public abstract class SaveDataTool
                 $"存档   targetVersion:  {TargetVersion} < curVersion:   {version} 无法进行存档降级！");
         }
 
-        if (TryRead(version ?? TargetVersion) is not { } record)
+        var bytes = DatFileTools.ReadFormDat(SaveDataFilePath);
+        if (version < TargetVersion && TryRead(bytes, version.Value) is { } older)
         {
+            return Upgrade(version.Value, older);
+        }
+
+        // A version file that is lost, damaged or wrong says nothing of the save, which is read as what it most
+        // likely is: a save of this version, most often the one this game wrote itself.
+        if (TryRead(bytes, TargetVersion) is not SaveDataV10 data)
+        {
+            PutDamagedSaveAside();
             return CreateNew();
         }
 
-        if (version < TargetVersion)
+        if (version is null || version < TargetVersion)
         {
-            return Upgrade(version.Value, record);
+            Engine.Hosting.Log.Warning(
+                $"【存档】 The save reads as {TargetVersion}, so {SAVE_DATA_VERSION_FILE} is written again.");
+            Guarded(WriteVersion);
         }
 
-        var data = (SaveDataV10)record;
+        _fileBytes = bytes;
         data.AddMissingRecords();
-        if (version is null)
-        {
-            WriteVersion();
-        }
-
         return _data = data;
     }
 
@@ -102,26 +107,33 @@ public abstract class SaveDataTool
         var data = new SaveDataV10();
         data.InitData();
         _data = data;
-        SaveWithVersion();
+        Guarded(SaveWithVersion);
         Log($"【存档】   新建存档    version:    {TargetVersion}  完成！");
         return data;
     }
 
     private static SaveDataV10 Upgrade(SaveDataVersion version, object record)
     {
-        var copy = UnusedPath($"version{(int)version}");
-        File.Copy(SaveDataFilePath, copy);
+        var copy = AtomicFile.PutAside(SaveDataFilePath, $"version{(int)version}", keepOriginal: true);
         Log($"【存档】 The save is about to be upgraded; a copy is kept as {copy}");
         _data = (SaveDataV10)new SaveDataUpgrade(version, record, TargetVersion).Upgrade();
-        SaveWithVersion();
+        Guarded(SaveWithVersion);
         return _data;
     }
 
+    /// <summary>The version that "VERSION.DAT" names; null when it is missing, damaged, or names no version.</summary>
     private static SaveDataVersion? TryGetVersion()
     {
         try
         {
-            return GetVersion();
+            var version = GetVersion();
+            if (version > TargetVersion || VersionDictionary.ContainsKey(version))
+            {
+                return version;
+            }
+
+            Engine.Hosting.Log.Warning($"【存档】 {SAVE_DATA_VERSION_FILE} names no version of the save: {(int)version}");
+            return null;
         }
         catch (Exception error) when (error is FileNotFoundException or JsonException or InvalidDataException)
         {
@@ -131,29 +143,30 @@ public abstract class SaveDataTool
         }
     }
 
-    private static object? TryRead(SaveDataVersion version)
+    /// <summary>The save read as the record of a version; null when it is none.</summary>
+    private static object? TryRead(byte[] bytes, SaveDataVersion version)
     {
         try
         {
-            return Read(version);
+            return Read(bytes, version);
         }
-        catch (Exception error) when (error is JsonException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
-            var aside = UnusedPath("damaged");
-            File.Move(SaveDataFilePath, aside);
-            Engine.Hosting.Log.Warning(
-                $"【存档】 The save cannot be read and was moved to {aside}: {error.Message}");
+            Engine.Hosting.Log.Warning($"【存档】 The save does not read as {version}: {error.Message}");
             return null;
         }
     }
 
     /// <summary>The saved record; of a version that has no record class, only its bytes.</summary>
-    private static object Read(SaveDataVersion version)
-    {
-        var bytes = DatFileTools.ReadFormDat(SaveDataFilePath);
-        return VersionDictionary.TryGetValue(version, out var binder)
+    private static object Read(byte[] bytes, SaveDataVersion version) =>
+        VersionDictionary.TryGetValue(version, out var binder)
             ? DatFileTools.Bytes2Object(bytes, binder.SaveDataClass)
             : bytes;
+
+    private static void PutDamagedSaveAside()
+    {
+        DamagedSaveCopy = AtomicFile.PutAside(SaveDataFilePath, "damaged");
+        Engine.Hosting.Log.Warning($"【存档】 The save cannot be read and was moved to {DamagedSaveCopy}");
     }
 
     private static bool Write()
@@ -163,7 +176,14 @@ public abstract class SaveDataTool
             return false;
         }
 
-        DatFileTools.SaveToDat(SaveDataFilePath, DatFileTools.Object2Bytes(_data));
+        var bytes = DatFileTools.Object2Bytes(_data);
+        if (_fileBytes is not null && bytes.AsSpan().SequenceEqual(_fileBytes))
+        {
+            return true;
+        }
+
+        DatFileTools.SaveToDat(SaveDataFilePath, bytes);
+        _fileBytes = bytes;
         return true;
     }
 
@@ -178,8 +198,17 @@ public abstract class SaveDataTool
         }
     }
 
-    private static string UnusedPath(string reason) =>
-        Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{SaveDataFilePath}.{reason}-{number}")
-            .First(path => !Path.Exists(path));
+    /// <summary>Runs a write, handing a refusal of the disk to <see cref="WriteFailureHandler"/> when there is one.</summary>
+    private static void Guarded(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException
+            && WriteFailureHandler is { } handler)
+        {
+            handler(error);
+        }
+    }
 }

@@ -5,11 +5,23 @@ public sealed class NetErrorPanelMediator : UIPanel
 {
     public const int TEXT_NO_SERVER = 1008002;
 
+    private const int TEXT_TITLE = 1008001;
+    private const int TEXT_RETRY = 1008003;
+
     private NetErrorPanel _ui = null!;
     private Action? _reloadHandle;
     private Action? _closeHandle;
 
-    public readonly record struct OpenData(Action? ReloadHandle, Action? CloseHandle, string Tips, bool CanClose);
+    /// <param name="Title">In place of the title of a failed download; with <paramref name="Button"/>, for a
+    /// notice that has to be read before play goes on.</param>
+    /// <param name="Button">In place of the retry's label.</param>
+    public readonly record struct OpenData(
+        Action? ReloadHandle,
+        Action? CloseHandle,
+        string Tips,
+        bool CanClose,
+        string? Title = null,
+        string? Button = null);
 
     public override void Init()
     {
@@ -21,14 +33,16 @@ public sealed class NetErrorPanelMediator : UIPanel
     protected override void LoadStaticTxt()
     {
         base.LoadStaticTxt();
-        _ui.m_TxtTitle.Value = TextOf(1008001);
-        _ui.m_TxtBtnReload.Value = TextOf(1008003);
+        _ui.m_TxtTitle.Value = TextOf(TEXT_TITLE);
+        _ui.m_TxtBtnReload.Value = TextOf(TEXT_RETRY);
     }
 
     protected override void BeforeShow()
     {
         base.BeforeShow();
         var data = (OpenData)_dataOpen!;
+        _ui.m_TxtTitle.Value = data.Title ?? TextOf(TEXT_TITLE);
+        _ui.m_TxtBtnReload.Value = data.Button ?? TextOf(TEXT_RETRY);
         _ui.m_TxtContent.Value = data.Tips;
         _ui.m_BtnClose.Owner.SetActive(data.CanClose);
         (_reloadHandle, _closeHandle) = (data.ReloadHandle, data.CloseHandle);
