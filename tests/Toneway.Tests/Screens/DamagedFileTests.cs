@@ -82,9 +82,9 @@ public sealed class DamagedFileTests
     }
 
     /// <summary>A player who has done the tutorial and has coins, and has left the game.</summary>
-    internal static void Veteran(string folder) => Sandbox.Run(() =>
+    internal static void Veteran(string folder, string locale = "en-GB") => Sandbox.Run(() =>
     {
-        using var host = new TestHost(folder);
+        using var host = new TestHost(folder) { Locale = locale };
         host.BootToMenus();
         SaveData.ModifyCoin(COINS, save: true);
     });

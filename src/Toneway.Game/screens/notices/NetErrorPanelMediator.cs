@@ -12,22 +12,26 @@ public sealed class NetErrorPanelMediator : UIPanel
     private Action? _reloadHandle;
     private Action? _closeHandle;
 
-    /// <param name="Title">In place of the title of a failed download; with <paramref name="Button"/>, for a
-    /// notice that has to be read before play goes on.</param>
-    /// <param name="Button">In place of the retry's label.</param>
+    private NoticeLook _look = null!;
+
+    /// <param name="Look">In place of the title, icons and retry of a failed download: for a notice that has to be
+    /// read before play goes on.</param>
     public readonly record struct OpenData(
         Action? ReloadHandle,
         Action? CloseHandle,
         string Tips,
         bool CanClose,
-        string? Title = null,
-        string? Button = null);
+        NoticeLook? Look = null);
+
+    /// <summary>How the dialog looks when it tells of something else than a failed download.</summary>
+    public sealed record NoticeLook(string Title, string Button, Sprite? Icon, Sprite? ButtonIcon);
 
     public override void Init()
     {
         base.Init();
         _ui = (NetErrorPanel)View;
         WireButtons(_ui.m_BtnClose, _ui.m_BtnReload);
+        _look = new NoticeLook("", "", _ui.m_Icon.Sprite, _ui.m_IconBtnReload.Sprite);
     }
 
     protected override void LoadStaticTxt()
@@ -41,8 +45,11 @@ public sealed class NetErrorPanelMediator : UIPanel
     {
         base.BeforeShow();
         var data = (OpenData)_dataOpen!;
-        _ui.m_TxtTitle.Value = data.Title ?? TextOf(TEXT_TITLE);
-        _ui.m_TxtBtnReload.Value = data.Button ?? TextOf(TEXT_RETRY);
+        var look = data.Look ?? _look with { Title = TextOf(TEXT_TITLE), Button = TextOf(TEXT_RETRY) };
+        _ui.m_TxtTitle.Value = look.Title;
+        _ui.m_TxtBtnReload.Value = look.Button;
+        _ui.m_Icon.Sprite = look.Icon;
+        _ui.m_IconBtnReload.Sprite = look.ButtonIcon;
         _ui.m_TxtContent.Value = data.Tips;
         _ui.m_BtnClose.Owner.SetActive(data.CanClose);
         (_reloadHandle, _closeHandle) = (data.ReloadHandle, data.CloseHandle);

@@ -129,17 +129,13 @@ public sealed class Splash : Component
     private void FinishDownloadStep() => TweenProcess(1, FINISH_TIME).OnComplete(() => Run(LoadMainScene));
 
     /// <summary>Holds the boot until the player has read that the save began anew, and where the old one is.</summary>
-    private void TellOfDamagedSave(string copy)
-    {
-        var notice = new NetErrorPanelMediator.OpenData(
-            FinishDownloadStep,
-            null,
-            Texts.GetValueToFormat(TEXT_DAMAGED_SAVE, copy),
-            CanClose: false,
-            Texts.GetValue(TEXT_DAMAGED_SAVE_TITLE),
-            Texts.GetValue(TEXT_RIDE_ON));
-        UIManager.Instance.OpenPanel(PanelType.NetError, notice);
-    }
+    private void TellOfDamagedSave(string copy) => UIUtlis.ShowNotice(
+        TEXT_DAMAGED_SAVE_TITLE,
+        Texts.GetValueToFormat(TEXT_DAMAGED_SAVE, copy),
+        TEXT_RIDE_ON,
+        icon: "shield",
+        buttonIcon: "play",
+        FinishDownloadStep);
 
     private async Task LoadMainScene()
     {
