@@ -3,7 +3,8 @@ namespace Corvane;
 /// <summary>The start-up of the framework, which runs once in a process.</summary>
 public static class CorvaneFramework
 {
-    private static Task? _launch;
+    private static bool _isLaunch;
+    private static Task _launch = Task.CompletedTask;
 
     /// <summary>
     /// Loads the tables and texts and builds the UI. Every later call shares the first one's task, so that a caller
@@ -11,10 +12,11 @@ public static class CorvaneFramework
     /// </summary>
     public static Task Launch()
     {
-        if (_launch is null)
+        if (!_isLaunch)
         {
-            // Taken before the first step, which may run to its end before this call returns and meet a caller that
+            // Set before the first step, which may run to its end before this call returns and meet a caller that
             // asks for the launch on the way.
+            _isLaunch = true;
             var launch = new TaskCompletionSource();
             _launch = launch.Task;
             RunSteps(launch).Forget();
