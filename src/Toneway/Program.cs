@@ -59,7 +59,7 @@ internal static class Program
 
     private static void Refuse(string reason) => Console.Error.WriteLine($"toneway: {reason}");
 
-    /// <summary>Also in a window, in the player's language: a game started from an icon has no standard error.</summary>
+    /// <summary>Also in a window, in the player's language: a game started from an icon shows no console.</summary>
     private static void TellOfUnwritableFolder(DesktopOptions options)
     {
         try

@@ -94,7 +94,8 @@ public static class Preferences
     {
         try
         {
-            Log.Warning($"The preferences that could not be read are kept as {AtomicFile.PutAside(FilePath, "damaged")}");
+            var aside = AtomicFile.PutAside(FilePath, "damaged");
+            Log.Warning($"The preferences that could not be read are kept as {aside}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

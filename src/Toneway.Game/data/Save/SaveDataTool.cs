@@ -198,7 +198,7 @@ public abstract class SaveDataTool
         }
     }
 
-    /// <summary>Runs a write, handing a refusal of the disk to <see cref="WriteFailureHandler"/> when there is one.</summary>
+    /// <summary>Runs a write; the disk's refusal goes to <see cref="WriteFailureHandler"/>, if there is one.</summary>
     private static void Guarded(Action write)
     {
         try

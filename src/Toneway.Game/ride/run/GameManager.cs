@@ -47,7 +47,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
     [MemberNotNullWhen(true, nameof(LevelClip), nameof(MusicJsonTxt))]
     public bool HasLevelCache() => LevelClip is not null && !string.IsNullOrWhiteSpace(MusicJsonTxt);
 
-    /// <summary>Hands over a level that was read and checked from its text, so that the run need not read it again.</summary>
+    /// <summary>Hands over a level read and checked from its text, so that the run need not read it again.</summary>
     public void SetLevelJson(string text, MusicJson level)
     {
         MusicJsonTxt = text;
