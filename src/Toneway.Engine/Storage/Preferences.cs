@@ -65,6 +65,12 @@ public static class Preferences
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
     {
+        // A write that would change nothing is one that a full disk cannot refuse.
+        if (values.TryGetValue(key, out var stored) && EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            return;
+        }
+
         Values.Integers.Remove(key);
         Values.Floats.Remove(key);
         Values.Texts.Remove(key);
