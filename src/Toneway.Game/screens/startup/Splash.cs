@@ -112,7 +112,7 @@ public sealed class Splash : Component
             return;
         }
 
-        // First, or a full disk would stop the boot at the first write, where it can only tell that play goes on.
+        // Before the first write, so that one which the disk refuses is told of and play goes on.
         SaveFailureNotice.Install();
         PlayerPrefData.Build();
         SaveDataTool.Build();
