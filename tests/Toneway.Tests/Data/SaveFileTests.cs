@@ -8,6 +8,8 @@ public sealed class SaveFileTests
 
     private static string VersionPath => SaveDataConfig.VersionFilePath;
 
+    private static string LastGoodPath => SaveDataConfig.LastGoodFilePath;
+
     [Fact]
     public void Progress_survives_a_restart()
     {
@@ -66,20 +68,44 @@ public sealed class SaveFileTests
     [InlineData("\"Coin\":", "\"Lost\":")]
     [InlineData("\"MusicData\":{}", "\"MusicData\":null")]
     [InlineData("\"MusicData\":{}", "\"MusicData\":{\"song\":null}")]
-    public void Each_unreadable_save_is_moved_aside_and_a_new_one_begun(string part, string damage) => Sandbox.Run(() =>
+    public void Each_unreadable_save_is_moved_aside_and_restored_from_the_last_good_copy_or_else_begun_anew(
+        string part, string damage) => Sandbox.Run(() =>
     {
         using var host = StartWithSave();
         var damaged = File.ReadAllText(SavePath).Replace(part, damage);
-        for (var time = 1; time <= 2; time++)
-        {
-            File.WriteAllText(SavePath, damaged);
-            SaveDataTool.DataSetNull();
-            Assert.Equal(0, SaveData.Coin);
-            Assert.Equal($"{SavePath}.damaged-{time}", SaveDataTool.DamagedSaveCopy);
-        }
+        File.WriteAllText(SavePath, damaged);
 
-        Assert.Equal([damaged, damaged], SavesPutAside());
+        Assert.Equal(SAVED_COINS, SaveData.Coin);
+        Assert.True(SaveDataTool.RestoredFromLastGood);
+        Assert.Equal($"{SavePath}.damaged-1", SaveDataTool.DamagedSaveCopy);
+        SaveDataTool.DataSetNull();
+        Assert.Equal(SAVED_COINS, SaveData.Coin);
+        Assert.Null(SaveDataTool.DamagedSaveCopy);
+
+        File.WriteAllText(SavePath, damaged);
+        File.WriteAllText(LastGoodPath, damaged);
+        SaveDataTool.DataSetNull();
+        Assert.Equal(0, SaveData.Coin);
+        Assert.False(SaveDataTool.RestoredFromLastGood);
+        Assert.Equal($"{SavePath}.damaged-2", SaveDataTool.DamagedSaveCopy);
+
+        Assert.Equal([damaged, damaged, damaged], SavesPutAside());
+        Assert.Equal(damaged, File.ReadAllText($"{LastGoodPath}.damaged-1"));
+        Assert.Equal(File.ReadAllText(SavePath), File.ReadAllText(LastGoodPath));
         Assert.Contains(host.LogLines, line => line.Contains("SAVE_DATA.DAT.damaged"));
+    });
+
+    [Fact]
+    public void A_save_kept_before_there_was_a_copy_gets_one_once_it_reads() => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        File.Delete(LastGoodPath);
+        SaveDataTool.Build();
+        SaveDataTool.DataSetNull();
+
+        File.WriteAllText(SavePath, "\0");
+
+        Assert.Equal(SAVED_COINS, SaveData.Coin);
     });
 
     [Fact]
@@ -164,5 +190,7 @@ public sealed class SaveFileTests
     }
 
     private static IEnumerable<string> SavesPutAside() =>
-        Directory.GetFiles(App.Host.DataFolder).Where(file => file.StartsWith(SavePath + ".")).Select(File.ReadAllText);
+        Directory.GetFiles(App.Host.DataFolder)
+            .Where(file => file.StartsWith(SavePath + ".") && file != LastGoodPath)
+            .Select(File.ReadAllText);
 }

@@ -31,13 +31,20 @@ public sealed class DamagedFileTests
         Assert.Equal(file == "preferences.json" ? [damage] : [], Aside(folder, "preferences.json"));
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_read_is_reported_and_kept_where_the_notice_says()
+    [Theory]
+    [InlineData(false, COINS, "so your progress\nwas restored from the last good copy.")]
+    [InlineData(true, 0, "so a new one has begun.")]
+    public void A_save_that_cannot_be_read_is_reported_kept_where_the_notice_says_and_restored_from_its_copy(
+        bool copyDamaged, int coinsAfter, string told)
     {
         using var folder = new TemporaryFolder();
         Veteran(folder.Path);
         var damaged = File.ReadAllText(folder["SAVE_DATA.DAT"]).Replace("\"Coin\":", "\"Coin\":\"");
         File.WriteAllText(folder["SAVE_DATA.DAT"], damaged);
+        if (copyDamaged)
+        {
+            File.WriteAllText(folder["SAVE_DATA.DAT.last-good"], damaged);
+        }
 
         Sandbox.Run(() =>
         {
@@ -48,6 +55,7 @@ public sealed class DamagedFileTests
 
             var copy = folder["SAVE_DATA.DAT.damaged-1"];
             Assert.Equal("SAVE DAMAGED", host.TextOf("NetErrorPanel/TxtTitle"));
+            Assert.Contains(told, host.TextOf("NetErrorPanel/TxtContent"));
             Assert.EndsWith($"kept as\n{copy}", host.TextOf("NetErrorPanel/TxtContent"));
             Assert.Equal(damaged, File.ReadAllText(copy));
             Assert.Contains($"\"Coin\":\"{COINS}", File.ReadAllText(copy));
@@ -55,7 +63,15 @@ public sealed class DamagedFileTests
 
             host.Tap("NetErrorPanel/BtnReload");
             host.WaitFor(PanelType.Main);
-            Assert.Equal(0, SaveData.Coin);
+            Assert.Equal(coinsAfter, SaveData.Coin);
+        });
+
+        Assert.Equal(copyDamaged ? [damaged] : [], Aside(folder, "SAVE_DATA.DAT.last-good"));
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(folder.Path);
+            host.BootToMenus();
+            Assert.Equal(coinsAfter, SaveData.Coin);
         });
     }
 

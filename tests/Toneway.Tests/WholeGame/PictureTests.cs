@@ -62,19 +62,27 @@ public sealed class PictureTests
     public void The_notice_of_a_damaged_save_draws(string locale, int width, int height)
     {
         Display.Require();
-        using var folder = new TemporaryFolder();
-        Screens.DamagedFileTests.Veteran(folder.Path, locale);
-        File.WriteAllText(folder["SAVE_DATA.DAT"], "{\"Coin\":");
-        Sandbox.Run(() =>
+        foreach (var (first, copyDamaged) in new[] { (60, false), (61, true) })
         {
-            using var host = new TestHost(folder.Path, width, height, inWindow: true) { Locale = locale };
-            host.Boot();
-            host.WaitFor(PanelType.NetError);
-            host.Run(1);
-            Photographer(host, locale, first: 60)("damaged-save");
-            host.Tap("NetErrorPanel/BtnReload");
-            host.WaitFor(PanelType.Main);
-        });
+            using var folder = new TemporaryFolder();
+            Screens.DamagedFileTests.Veteran(folder.Path, locale);
+            File.WriteAllText(folder["SAVE_DATA.DAT"], "{\"Coin\":");
+            if (copyDamaged)
+            {
+                File.WriteAllText(folder["SAVE_DATA.DAT.last-good"], "{\"Coin\":");
+            }
+
+            Sandbox.Run(() =>
+            {
+                using var host = new TestHost(folder.Path, width, height, inWindow: true) { Locale = locale };
+                host.Boot();
+                host.WaitFor(PanelType.NetError);
+                host.Run(1);
+                Photographer(host, locale, first)(copyDamaged ? "damaged-save-begun-anew" : "damaged-save-restored");
+                host.Tap("NetErrorPanel/BtnReload");
+                host.WaitFor(PanelType.Main);
+            });
+        }
     }
 
     private static Action<string> Photographer(TestHost host, string locale, int first)

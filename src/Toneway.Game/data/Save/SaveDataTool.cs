@@ -5,7 +5,8 @@ namespace Toneway.Game.Data;
 
 /// <summary>
 /// Loads the save on first use and writes it when asked. No save is ever thrown away: one that cannot be used as it
-/// is stays in the data folder under another name.
+/// is stays in the data folder under another name. Each write is also kept as a second copy, from which a save
+/// damaged later is restored.
 /// </summary>
 public abstract class SaveDataTool
 {
@@ -22,6 +23,9 @@ public abstract class SaveDataTool
     /// <summary>Where the last load put a save that could not be read; null when it put none aside.</summary>
     public static string? DamagedSaveCopy { get; private set; }
 
+    /// <summary>Whether the last load took the player's progress from the second copy, the save being damaged.</summary>
+    public static bool RestoredFromLastGood { get; private set; }
+
     public static SaveDataV10 Data => _data ?? Load();
 
     public static void Build() => _ = Data;
@@ -37,7 +41,8 @@ public abstract class SaveDataTool
     public static bool HasInstance() => _data is not null;
 
     /// <summary>Forgets the loaded record, so that the next use reads the files again.</summary>
-    public static void DataSetNull() => (_data, _fileBytes, DamagedSaveCopy) = (null, null, null);
+    public static void DataSetNull() =>
+        (_data, _fileBytes, DamagedSaveCopy, RestoredFromLastGood) = (null, null, null, false);
 
     /// <summary>The version that "VERSION.DAT" names; 0 if it names none.</summary>
     public static SaveDataVersion GetVersion() =>
@@ -63,6 +68,7 @@ public abstract class SaveDataTool
     {
         CheckConfig();
         DamagedSaveCopy = null;
+        RestoredFromLastGood = false;
         if (!File.Exists(SaveDataFilePath))
         {
             return CreateNew();
@@ -86,7 +92,7 @@ public abstract class SaveDataTool
         if (TryRead(bytes, TargetVersion) is not SaveDataV10 data)
         {
             PutDamagedSaveAside();
-            return CreateNew();
+            return RestoreLastGood() ?? CreateNew();
         }
 
         if (version is null || version < TargetVersion)
@@ -97,8 +103,43 @@ public abstract class SaveDataTool
         }
 
         _fileBytes = bytes;
+        if (!File.Exists(LastGoodFilePath))
+        {
+            // A save from before the copy was kept, or one whose copy was lost: it has just read whole.
+            KeepLastGood(bytes);
+        }
+
         data.AddMissingRecords();
         return _data = data;
+    }
+
+    /// <summary>The record of the second copy, written back as the save; null when there is no copy that reads.</summary>
+    private static SaveDataV10? RestoreLastGood()
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = DatFileTools.ReadFormDat(LastGoodFilePath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Engine.Hosting.Log.Warning($"【存档】 There is no last good copy to restore: {error.Message}");
+            return null;
+        }
+
+        if (TryRead(bytes, TargetVersion) is not SaveDataV10 data)
+        {
+            var aside = AtomicFile.PutAside(LastGoodFilePath, "damaged");
+            Engine.Hosting.Log.Warning($"【存档】 The last good copy cannot be read either and was moved to {aside}");
+            return null;
+        }
+
+        Engine.Hosting.Log.Warning($"【存档】 The save is restored from {SAVE_DATA_LAST_GOOD_FILE}.");
+        RestoredFromLastGood = true;
+        data.AddMissingRecords();
+        _data = data;
+        Guarded(SaveWithVersion);
+        return data;
     }
 
     private static SaveDataV10 CreateNew()
@@ -184,7 +225,24 @@ public abstract class SaveDataTool
 
         DatFileTools.SaveToDat(SaveDataFilePath, bytes);
         _fileBytes = bytes;
+        KeepLastGood(bytes);
         return true;
+    }
+
+    /// <summary>
+    /// Writes the second copy. The progress is already in the save, so a disk that refuses the copy only costs the
+    /// copy's freshness, and the player is not told.
+    /// </summary>
+    private static void KeepLastGood(byte[] bytes)
+    {
+        try
+        {
+            DatFileTools.SaveToDat(LastGoodFilePath, bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Engine.Hosting.Log.Warning($"【存档】 {SAVE_DATA_LAST_GOOD_FILE} could not be written: {error.Message}");
+        }
     }
 
     private static void WriteVersion() =>

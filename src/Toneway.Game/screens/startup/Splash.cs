@@ -22,6 +22,7 @@ public sealed class Splash : Component
     private const int TEXT_DAMAGED_SAVE_TITLE = 1001105;
     private const int TEXT_DAMAGED_SAVE = 1001106;
     private const int TEXT_RIDE_ON = 1001107;
+    private const int TEXT_DAMAGED_SAVE_RESTORED = 1001111;
 
     private string _tips = "";
     private bool _isDone;
@@ -128,10 +129,15 @@ public sealed class Splash : Component
 
     private void FinishDownloadStep() => TweenProcess(1, FINISH_TIME).OnComplete(() => Run(LoadMainScene));
 
-    /// <summary>Holds the boot until the player has read that the save began anew, and where the old one is.</summary>
+    /// <summary>
+    /// Holds the boot until the player has read that the save was restored from its last good copy or began anew,
+    /// and where the damaged one is.
+    /// </summary>
     private void TellOfDamagedSave(string copy) => UIUtlis.ShowNotice(
         TEXT_DAMAGED_SAVE_TITLE,
-        Texts.GetValueToFormat(TEXT_DAMAGED_SAVE, copy),
+        Texts.GetValueToFormat(
+            SaveDataTool.RestoredFromLastGood ? TEXT_DAMAGED_SAVE_RESTORED : TEXT_DAMAGED_SAVE,
+            copy),
         TEXT_RIDE_ON,
         icon: "shield",
         buttonIcon: "play",
