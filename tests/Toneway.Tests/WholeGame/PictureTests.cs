@@ -106,6 +106,36 @@ public sealed class PictureTests
         });
     }
 
+    [Theory]
+    [InlineData("en-GB", 540, 960)]
+    [InlineData("zh-CN", 450, 1080)]
+    [InlineData("zh-TW", 540, 960)]
+    public void The_notice_of_a_damaged_save_draws(string locale, int width, int height)
+    {
+        Display.Require();
+        foreach (var (first, copyDamaged) in new[] { (70, false), (71, true) })
+        {
+            using var folder = new TemporaryFolder();
+            Screens.DamagedFileTests.Veteran(folder.Path, locale);
+            File.WriteAllText(folder["SAVE_DATA.DAT"], "{\"Coin\":");
+            if (copyDamaged)
+            {
+                File.WriteAllText(folder["SAVE_DATA.DAT.last-good"], "{\"Coin\":");
+            }
+
+            Sandbox.Run(() =>
+            {
+                using var host = new TestHost(folder.Path, width, height, inWindow: true) { Locale = locale };
+                host.Boot();
+                host.WaitFor(PanelType.NetError);
+                host.Run(1);
+                Photographer(host, locale, first)(copyDamaged ? "damaged-save-begun-anew" : "damaged-save-restored");
+                host.Tap("NetErrorPanel/BtnReload");
+                host.WaitFor(PanelType.Main);
+            });
+        }
+    }
+
     private static Action<string> Photographer(TestHost host, string locale, int first)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "../../../screens", locale);

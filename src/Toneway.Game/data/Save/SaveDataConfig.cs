@@ -15,6 +15,10 @@ public static class SaveDataConfig
 {
     public const string SAVE_DATA_FILE_NAME = "SAVE_DATA.DAT";
     public const string SAVE_DATA_VERSION_FILE = "VERSION.DAT";
+
+    /// <summary>A second copy of the last save written whole, from which a damaged save is restored.</summary>
+    public const string SAVE_DATA_LAST_GOOD_FILE = SAVE_DATA_FILE_NAME + ".last-good";
+
     public const SaveDataVersion TargetVersion = SaveDataVersion.Version10;
     public const bool SHOW_LOG = true;
 
@@ -37,4 +41,6 @@ public static class SaveDataConfig
     public static string SaveDataFilePath => Path.Combine(App.Host.DataFolder, SAVE_DATA_FILE_NAME);
 
     public static string VersionFilePath => Path.Combine(App.Host.DataFolder, SAVE_DATA_VERSION_FILE);
+
+    public static string LastGoodFilePath => Path.Combine(App.Host.DataFolder, SAVE_DATA_LAST_GOOD_FILE);
 }
