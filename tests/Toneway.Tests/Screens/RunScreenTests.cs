@@ -25,6 +25,20 @@ public sealed class RunScreenTests
     });
 
     [Fact]
+    public void The_guide_s_first_tip_stays_until_the_first_touch() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        host.BootToTutorial();
+        host.Run(20);
+        Assert.True(host.IsShown("StartTips") && host.IsShown("NpcTipsPanel/TxtDesc"));
+        Assert.Equal(1, host.Find("NpcTipsPanel/Content").Require<CanvasGroup>().Alpha);
+
+        host.Rider.Touch();
+        host.Run(0.1);
+        Assert.False(TestHost.IsOpen(PanelType.NPCTips));
+    });
+
+    [Fact]
     public void A_flurry_of_perfects_allocates_next_to_nothing_and_all_go_back_to_their_pool() => Sandbox.Run(() =>
     {
         using var host = Enter();
