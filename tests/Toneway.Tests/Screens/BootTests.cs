@@ -47,6 +47,8 @@ public sealed class BootTests
             host.WaitForRun();
             Assert.Empty(host.FindAll("Title/ImgTitle"));
             Assert.True(host.CanTap("GamePanel/BtnPause"));
+            host.Run(1);
+            Assert.False(host.IsShown("Panel/Img_Loading"));
         });
 
     [Fact]

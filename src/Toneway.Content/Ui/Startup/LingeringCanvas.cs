@@ -27,9 +27,8 @@ public sealed class LingeringCanvas : Component
         }
 
         Enabled = false;
-        var canvas = Owner.Require<Canvas>();
-        canvas.SortingLayer = SortingLayers.UINotice;
-        HoldBackOtherCanvases(canvas);
+        Owner.Require<Canvas>().SortingLayer = SortingLayers.UINotice;
+        HoldBackPanelCanvases();
         var group = Owner.GetOrAdd<CanvasGroup>();
         group.BlocksTouches = false;
         group.TweenAlpha(0, DISSOLVE_SECONDS).OnComplete(BringInPanels);
@@ -37,11 +36,11 @@ public sealed class LingeringCanvas : Component
 
     private static bool IsAnyPanelOpen() => UIManager.Instance.Panels.Values.Any(panel => panel.IsVisible);
 
-    private void HoldBackOtherCanvases(Canvas own)
+    private void HoldBackPanelCanvases()
     {
-        foreach (var canvas in Canvas.All.Where(canvas => canvas != own))
+        foreach (var type in Enum.GetValues<CanvasType>().Where(type => type != CanvasType.Cache))
         {
-            var group = canvas.Owner.GetOrAdd<CanvasGroup>();
+            var group = UIManager.Instance.GetCanvas(type).Owner.GetOrAdd<CanvasGroup>();
             group.Alpha = 0;
             _heldBack.Add(group);
         }
