@@ -28,6 +28,13 @@ public sealed class ToastTests
             host.Tap("CareerPanel/BtnClose");
             host.Run(1.5);
 
+            host.Tap("BtnSetting");
+            host.Run(0.5);
+            host.Tap("BtnVibration");
+            AssertCoversNothing(host);
+            host.Tap("SettingPanel/BtnClose");
+            host.Run(0.5);
+
             SaveData.ModifyCoin(1000, save: false);
             host.Tap("BtnMoto");
             host.Run(1);
@@ -42,18 +49,24 @@ public sealed class ToastTests
         });
     }
 
+    /// <summary>Fails when the toast lies over a button that a finger could reach, or over the words named.</summary>
     private static void AssertCoversNothing(TestHost host, params string[] words)
     {
-        host.Run(0.4);
         var toast = host.Find("MessaageItem");
-        Assert.True(TestHost.IsShown(toast));
-        var covered = Canvas.All.SelectMany(canvas => canvas.Owner.GetAllInChildren<Control>(includeInactive: false))
+        var pressable = Canvas.All.SelectMany(canvas => canvas.Owner.GetAllInChildren<Control>(includeInactive: false))
             .Select(control => control.Owner)
-            .Concat(words.Select(host.Find))
-            .Where(TestHost.IsShown)
+            .Where(control => TestHost.IsShown(control) && IsReachable(control))
+            .ToList();
+        host.Run(0.4);
+        Assert.True(TestHost.IsShown(toast));
+        var covered = pressable.Concat(words.Select(host.Find))
             .Where(target => Overlap(toast.RectTransform.ScreenBounds(), target.RectTransform.ScreenBounds()));
         Assert.Empty(covered.Select(target => target.ToString()));
     }
+
+    private static bool IsReachable(SceneObject control) =>
+        EventSystem.HitTest(control.RectTransform.ScreenBounds().Center) is { } touched
+        && touched.Owner.Transform.IsWithin(control.Transform);
 
     private static bool Overlap(Rect a, Rect b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;

@@ -15,11 +15,18 @@ internal static class ToastPlace
     private const float ICON_SIZE = 160;
 
     private static readonly List<(Rect Bounds, float Weight)> _covered = [];
+    private static readonly Dictionary<SceneObject, CanvasType> _layers = [];
 
     /// <summary>Moves the toast up from its lowest height, at most to its highest, to the best place.</summary>
     public static void Choose(RectTransform toast, float lowest, float highest)
     {
         _covered.Clear();
+        _layers.Clear();
+        foreach (var type in Enum.GetValues<CanvasType>())
+        {
+            _layers[UIManager.Instance.GetCanvas(type).Owner] = type;
+        }
+
         foreach (var canvas in Canvas.All)
         {
             Collect(canvas.Transform, toast.Owner);
@@ -40,6 +47,7 @@ internal static class ToastPlace
 
         toast.AnchoredPosition = toast.AnchoredPosition with { Y = bestY };
         _covered.Clear();
+        _layers.Clear();
     }
 
     private static void Collect(Transform node, SceneObject toast)
@@ -49,7 +57,7 @@ internal static class ToastPlace
             return;
         }
 
-        if (node is RectTransform rect)
+        if (node is RectTransform rect && !IsBehindAWindow(rect))
         {
             if (node.Owner.Get<Control>() is { IsRunning: true })
             {
@@ -70,6 +78,25 @@ internal static class ToastPlace
         {
             Collect(child, toast);
         }
+    }
+
+    /// <summary>
+    /// Whatever a window in front of it holds back from touches can neither be pressed nor needs reading meanwhile.
+    /// </summary>
+    private static bool IsBehindAWindow(RectTransform rect) =>
+        EventSystem.HitTest(rect.ScreenBounds().Center) is { } touched && LayerOf(touched.Owner) > LayerOf(rect.Owner);
+
+    private static int LayerOf(SceneObject node)
+    {
+        for (var at = node.Transform; at is not null; at = at.Parent)
+        {
+            if (_layers.TryGetValue(at.Owner, out var layer))
+            {
+                return (int)layer;
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>The part of a text's rectangle that its words take.</summary>
