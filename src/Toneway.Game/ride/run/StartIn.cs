@@ -8,7 +8,9 @@ public sealed partial class StartIn : Component
     public const string EFFECT_DATA_PATH = "Assets/GameData/ScriptableObject/EffectData.asset";
 
     private const int TEXT_HOW_TO_STEER = 1015001;
-    private const float TIP_SECONDS = 3f;
+
+    // A new player may still be reading when a timed tip would go: it stays until the first touch starts the ride.
+    private const float TIP_SECONDS = float.PositiveInfinity;
 
     private AssetHandle<RoadMeshSetting>? _load;
     private AssetHandle<MotoCurveData>? _loadCurve;
