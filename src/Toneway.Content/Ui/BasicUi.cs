@@ -27,6 +27,8 @@ internal static class BasicUi
                 ["lock"] = Art.Get("icons/lock"),
                 ["play"] = Art.Get("icons/play"),
                 ["close"] = Art.Get("icons/close"),
+                ["note"] = Art.Get("icons/note"),
+                ["replay"] = Art.Get("icons/replay"),
             },
         });
         AssetStore.Register(DynamicTextures.LOAD_PATH, () => new TextureDataBase

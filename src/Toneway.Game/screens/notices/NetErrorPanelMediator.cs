@@ -7,9 +7,8 @@ public sealed class NetErrorPanelMediator : UIPanel
     public const int TEXT_DAMAGED_SONG = 1008005;
     public const int TEXT_UNUSABLE_SONG_LIST = 1008006;
     public const int TEXT_NO_SONGS = 1008007;
-
-    private const int TEXT_TITLE = 1008001;
-    private const int TEXT_RETRY = 1008003;
+    public const int TEXT_TITLE = 1008001;
+    public const int TEXT_RETRY = 1008003;
 
     private NetErrorPanel _ui = null!;
     private Action? _reloadHandle;

@@ -116,7 +116,20 @@ public sealed class Splash : Component
                     NetErrorPanelMediator.TEXT_UNUSABLE_SONG_LIST,
                 _ => NetErrorPanelMediator.TEXT_NO_SERVER,
             };
-            UIUtlis.ShowNetErrorPanel(text, () => Run(LoadMusicJson), canClose: false);
+            if (text == NetErrorPanelMediator.TEXT_NO_SERVER)
+            {
+                UIUtlis.ShowNetErrorPanel(text, () => Run(LoadMusicJson), canClose: false);
+                return;
+            }
+
+            // The connection is fine, so the dialog shows a note rather than the sign of a lost network.
+            UIUtlis.ShowNotice(
+                NetErrorPanelMediator.TEXT_TITLE,
+                Texts.GetValue(text),
+                NetErrorPanelMediator.TEXT_RETRY,
+                icon: "note",
+                buttonIcon: "replay",
+                () => Run(LoadMusicJson));
             return;
         }
 
