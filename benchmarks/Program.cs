@@ -27,6 +27,12 @@ internal static class Program
             return 0;
         }
 
+        if (arguments is [HeldRide.ARGUMENT, var seconds])
+        {
+            HeldRide.Run(double.Parse(seconds, CultureInfo.InvariantCulture));
+            return 0;
+        }
+
         if (arguments is [BackgroundLoad.ARGUMENT, var threads])
         {
             BackgroundLoad.Spin(int.Parse(threads, CultureInfo.InvariantCulture));
