@@ -22,6 +22,7 @@ internal sealed class SoundRecording : IDisposable
     // Quieter than -60 dB there is nothing to recognise.
     private const float QUIET_POWER = 1e-6f;
     private const int FRAMES_BETWEEN_PROBES = 10;
+    private const int WORST_SHOWN = 8;
 
     private readonly string _path;
     private readonly List<(long Timestamp, long Frames)> _arrivals = new(capacity: 1 << 16);
@@ -52,9 +53,16 @@ internal sealed class SoundRecording : IDisposable
         var heard = MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(_path)).ToArray();
         var original = song.ReadAll();
         var probes = _notes.Chunk(FRAMES_BETWEEN_PROBES).Select(notes => notes[0]).ToList();
-        var gaps = probes.AsParallel()
-            .Select(note => Gap(heard, FrameHeardAt(note.Timestamp), original, (int)(note.RideSeconds * RATE)))
-            .OfType<double>().ToList();
+        var found = probes.AsParallel().AsOrdered()
+            .Select(note => (Song: note.RideSeconds, Gap: Gap(heard, FrameHeardAt(note.Timestamp), original, note)))
+            .ToList();
+        var gaps = found.Select(probe => probe.Gap).OfType<double>().ToList();
+
+        // For the record, on the error stream: where the song and the ride parted most.
+        var worst = found.Where(probe => probe.Gap is not null).OrderByDescending(probe => Math.Abs(probe.Gap!.Value));
+        Console.Error.WriteLine("largest gaps, at seconds of the song: " + string.Join(", ", worst.Take(WORST_SHOWN)
+            .OrderBy(probe => probe.Song).Select(probe => $"{probe.Song:0.0} s {probe.Gap * 1000:0.0} ms")));
+
         return gaps.Count > probes.Count * 0.8
             ? new SyncFigures(probes.Count, gaps.Count, gaps.Max(Math.Abs))
             : throw new InvalidOperationException($"The song was recognised in only {gaps.Count} probes.");
@@ -70,8 +78,9 @@ internal sealed class SoundRecording : IDisposable
     /// How far the song was ahead of the ride; null where there is nothing to recognise. What is heard is looked for
     /// near where the ride was first, and over the whole stretch that the clocks may ever part by only if that fails.
     /// </summary>
-    private static double? Gap(Vector2[] heard, int at, Vector2[] original, int expected)
+    private static double? Gap(Vector2[] heard, int at, Vector2[] original, (long Timestamp, double RideSeconds) note)
     {
+        var expected = (int)(note.RideSeconds * RATE);
         var probe = heard.AsSpan(Math.Min(at, heard.Length - MATCHED_FRAMES), MATCHED_FRAMES);
         var silence = Distance(probe, new Vector2[MATCHED_FRAMES], float.MaxValue);
         if (silence < MATCHED_FRAMES * QUIET_POWER)

@@ -108,7 +108,8 @@ def main():
         # The bike's jump across the road is the largest change after a move; the lights' flicker and the road's
         # streaming are the smaller ones before it.
         change = [(t, sum(abs(x - y) for x, y in zip(p, q)))
-                  for (s, q), (t, p) in zip(frames, frames[1:]) if before - QUIET_BEFORE_MOVE <= t <= after + LONGEST_WAIT]
+                  for (s, q), (t, p) in zip(frames, frames[1:])
+                  if before - QUIET_BEFORE_MOVE <= t <= after + LONGEST_WAIT]
         quiet = statistics.median([d for t, d in change if t <= before] or [0])
         largest = max([d for t, d in change if t > after] or [0])
         moved = next((t for t, d in change if t > after and d >= largest / 2 and d > 4 * quiet), None)
