@@ -23,9 +23,10 @@ internal sealed class SoundRecording : IDisposable
     private const float QUIET_POWER = 1e-6f;
     private const int FRAMES_BETWEEN_PROBES = 10;
     private const int WORST_SHOWN = 8;
+    private const double LONGEST_UNSEEN_SECONDS = 0.003;
 
     private readonly string _path;
-    private readonly List<(long Timestamp, long Frames)> _arrivals = new(capacity: 1 << 16);
+    private readonly List<(long Timestamp, long Frames, long LookedBefore)> _arrivals = new(capacity: 1 << 16);
     private readonly List<(long Timestamp, double RideSeconds)> _notes = new(capacity: 1 << 15);
     private readonly Thread _watcher;
     private volatile bool _isOver;
@@ -54,7 +55,9 @@ internal sealed class SoundRecording : IDisposable
         var original = song.ReadAll();
         var probes = _notes.Chunk(FRAMES_BETWEEN_PROBES).Select(notes => notes[0]).ToList();
         var found = probes.AsParallel().AsOrdered()
-            .Select(note => (Song: note.RideSeconds, Gap: Gap(heard, FrameHeardAt(note.Timestamp), original, note)))
+            .Select(note => (Song: note.RideSeconds, Gap: FrameHeardAt(note.Timestamp) is { } at
+                ? Gap(heard, at, original, note)
+                : null))
             .ToList();
         var gaps = found.Select(probe => probe.Gap).OfType<double>().ToList();
 
@@ -129,10 +132,22 @@ internal sealed class SoundRecording : IDisposable
         return sum;
     }
 
-    private int FrameHeardAt(long timestamp)
+    /// <summary>
+    /// Where the sound that was heard at a timestamp lay in the recording; null where that is not known well enough,
+    /// because the watcher, on a busy machine, woke late and cannot tell when the buffer before came.
+    /// </summary>
+    private int? FrameHeardAt(long timestamp)
     {
-        var (arrived, written) = _arrivals.FindLast(arrival => arrival.Timestamp <= timestamp);
-        return (int)(written - 2 * BUFFER_FRAMES + Stopwatch.GetElapsedTime(arrived, timestamp).TotalSeconds * RATE);
+        var last = _arrivals.FindLastIndex(arrival => arrival.Timestamp <= timestamp);
+        if (last < 0)
+        {
+            return null;
+        }
+
+        var (arrived, written, lookedBefore) = _arrivals[last];
+        return Stopwatch.GetElapsedTime(lookedBefore, arrived).TotalSeconds > LONGEST_UNSEEN_SECONDS
+            ? null
+            : (int)(written - 2 * BUFFER_FRAMES + Stopwatch.GetElapsedTime(arrived, timestamp).TotalSeconds * RATE);
     }
 
     private void Watch()
@@ -140,13 +155,17 @@ internal sealed class SoundRecording : IDisposable
         // The renderer keeps every core busy, and a watcher that wakes late would blame the game for it.
         SDL.SDL3.SDL_SetCurrentThreadPriority(SDL.SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
         using var file = File.OpenHandle(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var lookedBefore = Stopwatch.GetTimestamp();
         for (var known = 0L; !_isOver; Thread.Sleep(1))
         {
+            var looked = Stopwatch.GetTimestamp();
             var frames = RandomAccess.GetLength(file) / BYTES_PER_FRAME;
             if (frames > known)
             {
-                _arrivals.Add((Stopwatch.GetTimestamp(), known = frames));
+                _arrivals.Add((looked, known = frames, lookedBefore));
             }
+
+            lookedBefore = looked;
         }
     }
 }
