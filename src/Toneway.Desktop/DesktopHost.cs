@@ -34,7 +34,6 @@ public sealed class DesktopHost : IHost, IDisposable
 
         // The first drawing takes long to get going, so the icon is begun while the window opens.
         var icon = Task.Run(() => Pictures.Decode(ICON, File.ReadAllBytes(Path.Combine(AssetFolder, ICON))));
-        var frameThreads = new FrameThreads();
         _window = new GameWindow(options.Title, options.Size);
         EngineLoop.Start(this, _window.Picture.Width, _window.Picture.Height);
 
@@ -43,7 +42,6 @@ public sealed class DesktopHost : IHost, IDisposable
         _renderer = new GlRenderer(_window.Gl, abilities);
         _warmUp = new WarmUp(_renderer);
         _pacer = new FramePacer(_window, !abilities.IsSoftware);
-        frameThreads.Raise();
         _audio = new AudioDevice(_clock);
         _controllers = new Controllers();
         _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
