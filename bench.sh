@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Measures the Release build and prints one "name: value" line for each figure. It takes about seven minutes.
+# Measures the Release build and prints one "name: value" line for each figure. It takes about nine minutes.
 # Name scenarios to run only those: ./bench.sh rides window
 set -euo pipefail
 cd "$(dirname "$(realpath "$0")")"

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Toneway.Benchmarks;
 
@@ -13,6 +14,7 @@ internal static class Program
         ["long-song"] = RideScenarios.LongSong,
         ["long-list"] = ListScenario.Run,
         ["window"] = WindowScenario.Run,
+        ["loaded-window"] = WindowScenario.RunLoaded,
         ["render"] = RenderScenario.Run,
         ["launch"] = LaunchScenario.Run,
         ["many-runs"] = RideScenarios.ManyRuns,
@@ -23,6 +25,18 @@ internal static class Program
         if (arguments is [IN_THIS_PROCESS, var name])
         {
             _scenarios[name]();
+            return 0;
+        }
+
+        if (arguments is [HeldRide.ARGUMENT, var seconds])
+        {
+            HeldRide.Run(double.Parse(seconds, CultureInfo.InvariantCulture));
+            return 0;
+        }
+
+        if (arguments is [BackgroundLoad.ARGUMENT, var threads])
+        {
+            BackgroundLoad.Spin(int.Parse(threads, CultureInfo.InvariantCulture));
             return 0;
         }
 

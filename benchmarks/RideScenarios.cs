@@ -43,7 +43,10 @@ internal static class RideScenarios
         Figures.Print("long_song_ratio", ratios.Median());
     }
 
-    /// <summary>What the process holds on to, managed or not, after 30 runs against after 3.</summary>
+    /// <summary>
+    /// What the process holds on to, managed or not, after 30 runs against after the run in which the last song was
+    /// first played: what a song's first play keeps, such as its level's parts, is no growth.
+    /// </summary>
     public static void ManyRuns()
     {
         // In a window, so that what the renderer keeps is counted too.
@@ -55,7 +58,7 @@ internal static class RideScenarios
         host.Tap("BtnMoto");
         host.Run(2);
         var memory = new List<double>();
-        for (var run = 0; run < 30; run++)
+        for (var run = 0; run < Math.Max(30, 2 * songs.Count); run++)
         {
             // A player hears a song before choosing it, and that is what lets its audio go again afterwards.
             MusicCenter.Instance.MusicPlayer.PlayBgmInMain(songs[run % songs.Count]);
@@ -71,7 +74,7 @@ internal static class RideScenarios
             memory.Add(Environment.WorkingSet / Figures.BYTES_PER_MB);
         }
 
-        Figures.Print("memory_growth_mb", memory[29] - memory[2]);
+        Figures.Print("memory_growth_mb", memory[^1] - memory[songs.Count - 1]);
     }
 
     private static double MedianFrame(TestHost host, int minutes)

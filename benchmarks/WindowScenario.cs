@@ -4,17 +4,33 @@ using Toneway.Game.Screens;
 
 namespace Toneway.Benchmarks;
 
-/// <summary>One song in the real window, in real time, with a pause, a stall, a crash and a revival.</summary>
-internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
+/// <summary>
+/// One song in the real window, in real time, with a pause, a stall, a crash and a revival, played through the
+/// display's real pointer. Again under load, where it rides through the first high mode and stops.
+/// </summary>
+internal sealed class WindowScenario
 {
     private const double LOADING_FINISH_SECONDS = 0.3;
     private const int STALL_MS = 2000;
+    private const float LOADED_RIDE_SECONDS = 45;
 
-    private readonly ScriptedRider _rider = new();
+    private readonly DesktopHost _host;
+    private readonly SoundRecording _sound;
+    private readonly Hand _hand;
+    private readonly ScriptedRider _rider;
+    private readonly SteeringLatency _latency = new();
     private readonly List<double> _highFrameSeconds = new(capacity: 1 << 15);
+    private readonly List<double> _frameIntervalsMs = new(capacity: 1 << 15);
     private long _rideFrames;
     private long _rideBytes;
     private int _rideCollections;
+    private long _lastRideFrameShownAt;
+
+    private WindowScenario(DesktopHost host, SoundRecording sound, Hand hand)
+    {
+        (_host, _sound, _hand) = (host, sound, hand);
+        _rider = new ScriptedRider(Finger);
+    }
 
     private static TempData Ride => TempData.Instance;
 
@@ -24,14 +40,93 @@ internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
         using var sound = new SoundRecording(folder["sound.raw"]);
         AudioClip song;
         using (var host = new DesktopHost(new DesktopOptions(folder.Path) { Size = new(540, 960) }))
+        using (var hand = new Hand())
         {
-            song = new WindowScenario(host, sound).Play();
+            var scenario = new WindowScenario(host, sound, hand);
+            var readyMs = scenario.BootAndEnter();
+            song = scenario.RideToResult();
+            Figures.Print("bytes_per_frame", scenario._rideBytes / scenario._rideFrames);
+            Figures.Print("full_collections", scenario._rideCollections);
+            Figures.Print("window_fps", 1 / scenario._highFrameSeconds.Median());
+            Figures.Print("window_frame_interval_p99_ms", scenario._frameIntervalsMs.Percentile(0.99));
+            scenario.PrintLatency("input_latency");
+            Figures.Print("ride_ready_ms", readyMs);
+            Figures.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BYTES_PER_MB);
         }
 
-        Figures.Print("sync_error_ms", sound.LargestGapSeconds(song) * 1000);
+        sound.Measure(song).Print("sync");
     }
 
-    private AudioClip Play()
+    public static void RunLoaded()
+    {
+        using var folder = new TemporaryFolder();
+        using var sound = new SoundRecording(folder["sound.raw"]);
+        AudioClip song;
+        using (var host = new DesktopHost(new DesktopOptions(folder.Path) { Size = new(540, 960) }))
+        using (var hand = new Hand())
+        {
+            var scenario = new WindowScenario(host, sound, hand);
+            using (new BackgroundLoad())
+            {
+                scenario.BootAndEnter();
+                song = scenario.RideUnder(LOADED_RIDE_SECONDS);
+            }
+
+            Figures.Print("loaded_fps", 1 / scenario._highFrameSeconds.Median());
+            Figures.Print("loaded_frame_interval_p99_ms", scenario._frameIntervalsMs.Percentile(0.99));
+            scenario.PrintLatency("loaded_input_latency");
+        }
+
+        sound.Measure(song).Print("loaded_sync");
+    }
+
+    private void PrintLatency(string name)
+    {
+        if (_latency.Milliseconds.Count < _latency.Unshown * 20)
+        {
+            throw new InvalidOperationException($"Of the pointer's moves, {_latency.Unshown} never showed.");
+        }
+
+        Figures.Print($"{name}_ms", _latency.Milliseconds.Median());
+        Figures.Print($"{name}_p95_ms", _latency.Milliseconds.Percentile(0.95));
+        PrintDelivery(name);
+    }
+
+    /// <summary>For the record, on the error stream: how long the moves took from the hand to the host.</summary>
+    private void PrintDelivery(string name)
+    {
+        var moves = _hand.Moves;
+        var delivery = new List<double>();
+        var pixelsPerUnit = Screen.PixelWidth / (float)Screen.Width;
+        var next = 0;
+
+        // The server stamps in whole milliseconds.
+        var slack = Stopwatch.Frequency / 500;
+        foreach (var (timestamp, x, _) in _latency.Shown)
+        {
+            var pixel = (int)MathF.Round(x * pixelsPerUnit);
+            while (next + 1 < moves.Length && moves[next + 1].Timestamp <= timestamp + slack)
+            {
+                next++;
+            }
+
+            for (var back = next; back >= 0 && back > next - 8; back--)
+            {
+                if (moves[back].X == pixel)
+                {
+                    delivery.Add(Stopwatch.GetElapsedTime(moves[back].Timestamp, timestamp).TotalMilliseconds);
+                    break;
+                }
+            }
+        }
+
+        Console.Error.WriteLine(
+            $"{name}: {moves.Length} moves, {_latency.Milliseconds.Count} shown, {_latency.Unshown} never shown; " +
+            $"hand to host p50 {delivery.Median():0.0} ms, p95 {delivery.Percentile(0.95):0.0} ms");
+    }
+
+    /// <returns>The milliseconds from the tap on the hardest song to its HUD.</returns>
+    private double BootAndEnter()
     {
         GameContent.Register();
         PlayerPrefData.SetTutorialProcess((int)TutorialProcess.CompleteTutorialLevel1, false);
@@ -45,19 +140,27 @@ internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
         var readyMs = EnterHardestSong();
         RunFor(1.5);
         _rider.Touch();
+        return readyMs;
+    }
+
+    private AudioClip RideToResult()
+    {
+        RideUnder(float.MaxValue);
+        RunUntil(() => TestHost.IsOpen(PanelType.WinFaill));
+        return Ride.Clip;
+    }
+
+    /// <summary>Rides with a pause, a stall, a crash and a revival, on to a moment of the song or its end.</summary>
+    private AudioClip RideUnder(float songSeconds)
+    {
         RideTo(10);
         Pause();
         RideTo(20);
+        _lastRideFrameShownAt = 0;
         Thread.Sleep(STALL_MS);
         RideTo(30);
         CrashAndRevive();
-        RunUntil(() => TestHost.IsOpen(PanelType.WinFaill));
-
-        Figures.Print("bytes_per_frame", _rideBytes / _rideFrames);
-        Figures.Print("full_collections", _rideCollections);
-        Figures.Print("window_fps", 1 / _highFrameSeconds.Median());
-        Figures.Print("ride_ready_ms", readyMs);
-        Figures.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BYTES_PER_MB);
+        RunUntil(() => !Ride.Character.IsFollow || Ride.Character.FollowTime >= songSeconds);
         return Ride.Clip;
     }
 
@@ -90,14 +193,29 @@ internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
         Tap("RevivalPanel/BtnVideo");
         RunFor(1);
         _rider.Touch();
+        RunUntil(() => Ride.Character.IsFollow);
     }
 
     private void Tap(string path)
     {
         _rider.Lift();
-        var point = TestHost.TryPointOn(path) ?? throw new InvalidOperationException($"{path} is out of reach.");
-        Input.Post(new InputEvent(InputKind.PointerDown, point));
-        Input.Post(new InputEvent(InputKind.PointerUp, point));
+        _hand.Tap(TestHost.TryPointOn(path) ?? throw new InvalidOperationException($"{path} is out of reach."));
+    }
+
+    private void Finger(InputEvent touch)
+    {
+        switch (touch.Kind)
+        {
+            case InputKind.PointerDown:
+                _hand.Touch(touch.Position);
+                break;
+            case InputKind.PointerUp:
+                _hand.Lift();
+                break;
+            default:
+                _hand.Aim(touch.Position);
+                break;
+        }
     }
 
     private void RideTo(float songSeconds) => RunUntil(() => Ride.Character.FollowTime >= songSeconds);
@@ -115,18 +233,31 @@ internal sealed class WindowScenario(DesktopHost host, SoundRecording sound)
             var (bytes, collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(2));
             var start = Stopwatch.GetTimestamp();
             _rider.Steer(Time.UnscaledDelta);
-            host.RunFrame();
+            _host.RunFrame();
+            (bytes, collections) = (GC.GetTotalAllocatedBytes() - bytes, GC.CollectionCount(2) - collections);
+            _latency.Note(_host.ShownAt);
 
             if (TempData.HasInstance && Ride.Character is { IsFollow: true } character && Time.Scale > 0f)
             {
-                sound.Note(start, character.FollowTime + Time.SinceFixedStep);
+                _sound.Note(start, character.FollowTime + Time.SinceFixedStep);
                 _rideFrames++;
-                _rideBytes += GC.GetTotalAllocatedBytes() - bytes;
-                _rideCollections += GC.CollectionCount(2) - collections;
+                _rideBytes += bytes;
+                _rideCollections += collections;
+                if (_lastRideFrameShownAt != 0)
+                {
+                    var interval = Stopwatch.GetElapsedTime(_lastRideFrameShownAt, _host.ShownAt);
+                    _frameIntervalsMs.Add(interval.TotalMilliseconds);
+                }
+
+                _lastRideFrameShownAt = _host.ShownAt;
                 if (HighState.IsHigh)
                 {
                     _highFrameSeconds.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
                 }
+            }
+            else
+            {
+                _lastRideFrameShownAt = 0;
             }
         }
     }

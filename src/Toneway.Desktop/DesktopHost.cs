@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Toneway.Desktop.Devices;
@@ -60,6 +61,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public int RandomSeed { get; } = Random.Shared.Next();
 
+    /// <summary>When the last frame went to the window, on the clock of <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    public long ShownAt { get; private set; }
+
     /// <summary>The shipped songs, and a server on this machine, can be reached without any network.</summary>
     public bool IsNetworkReachable =>
         Server is null or { IsLoopback: true } || NetworkInterface.GetIsNetworkAvailable();
@@ -90,6 +94,7 @@ public sealed class DesktopHost : IHost, IDisposable
         _renderer.Draw(EngineLoop.DrawList);
         _renderer.Show(_window.Picture.X, _window.Picture.Y, _window.Picture.FillsWindow);
         _window.Swap();
+        ShownAt = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Saves the last frame as a PNG.</summary>

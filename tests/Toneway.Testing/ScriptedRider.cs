@@ -1,7 +1,8 @@
 namespace Toneway.Testing;
 
 /// <summary>Rides as a player does, by dragging the pointer. Call <see cref="Steer"/> before each frame.</summary>
-public sealed class ScriptedRider
+/// <param name="finger">Where its touches go: by default straight to the engine, or to a real pointer.</param>
+public sealed class ScriptedRider(Action<InputEvent>? finger = null)
 {
     /// <summary>Units of road a second: a brisk but human hand.</summary>
     private const float TOP_SPEED = 20f;
@@ -9,7 +10,12 @@ public sealed class ScriptedRider
 
     private static readonly Vector2 _rest = new(Screen.Width / 2f, 500f);
 
+    private readonly Action<InputEvent> _finger = finger ?? Input.Post;
     private Vector2 _pointer;
+
+    // Where its moves have sent the bike: a real pointer reaches the game later, and a rider who waited to see the
+    // bike move would overshoot.
+    private float? _sentTo;
 
     /// <summary>Aims at obstacles instead of avoiding them.</summary>
     public bool SeeksObstacles { get; set; }
@@ -21,14 +27,16 @@ public sealed class ScriptedRider
     public void Touch()
     {
         Lift();
-        Input.Post(new InputEvent(InputKind.PointerDown, _pointer = _rest));
+        _sentTo = null;
+        _finger(new InputEvent(InputKind.PointerDown, _pointer = _rest));
     }
 
     public void Lift()
     {
+        _sentTo = null;
         if (Input.IsPointerDown)
         {
-            Input.Post(new InputEvent(InputKind.PointerUp, _pointer));
+            _finger(new InputEvent(InputKind.PointerUp, _pointer));
         }
     }
 
@@ -36,15 +44,17 @@ public sealed class ScriptedRider
     {
         if (!TempData.HasInstance || TempData.Instance.Moto is not { MotoMovingX.IsOn: true } moto)
         {
+            _sentTo = null;
             return;
         }
 
-        var x = moto.Transform.LocalPosition.X;
+        var x = _sentTo ?? moto.Transform.LocalPosition.X;
         var move = Maths.MoveTowards(x, Aim(x), TOP_SPEED * (float)frameSeconds) - x;
         if (MathF.Abs(move) > 0.001f)
         {
             _pointer.X += move / UnitsPerScreenUnit;
-            Input.Post(new InputEvent(InputKind.PointerMove, _pointer));
+            _sentTo = Math.Clamp(x + move, -GameConfig.MOTO_MOVING_RANGE, GameConfig.MOTO_MOVING_RANGE);
+            _finger(new InputEvent(InputKind.PointerMove, _pointer));
         }
     }
 

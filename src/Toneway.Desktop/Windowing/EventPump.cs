@@ -1,13 +1,28 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
 namespace Toneway.Desktop.Windowing;
 
 /// <summary>Hands the window's events to the engine. SDL reports the first finger as the left mouse button.</summary>
-internal sealed unsafe class EventPump(GameWindow window)
+internal sealed unsafe class EventPump
 {
+    private const double NANOSECONDS_PER_SECOND = 1e9;
+
+    private readonly GameWindow _window;
     private Vector2 _pointer;
     private bool _hasFocus = true;
+
+    // SDL's clock and the engine's read together at each pump, so that the two never drift apart.
+    private long _pumpedAt;
+    private ulong _pumpedAtNanoseconds;
+    private long _timestamp;
+
+    public EventPump(GameWindow window)
+    {
+        _window = window;
+        DisplayServerClock.Listen();
+    }
 
     public bool IsCloseRequested { get; private set; }
 
@@ -24,6 +39,9 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     public void Pump()
     {
+        SDL_PumpEvents();
+        _pumpedAt = Stopwatch.GetTimestamp();
+        _pumpedAtNanoseconds = SDL_GetTicksNS();
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -43,7 +61,7 @@ internal sealed unsafe class EventPump(GameWindow window)
     public void WaitWhileMinimised()
     {
         SDL_Event next;
-        while (window.IsMinimised && !IsCloseRequested && SDL_WaitEvent(&next))
+        while (_window.IsMinimised && !IsCloseRequested && SDL_WaitEvent(&next))
         {
             Handle(next);
         }
@@ -51,14 +69,17 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     private void Handle(in SDL_Event happening)
     {
+        var ageNanoseconds = (double)(long)(_pumpedAtNanoseconds - happening.common.timestamp);
+        _timestamp = DisplayServerClock.Made(happening.common.timestamp, _pumpedAt, _pumpedAtNanoseconds)
+            ?? _pumpedAt - (long)(ageNanoseconds * Stopwatch.Frequency / NANOSECONDS_PER_SECOND);
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 IsCloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                window.Measure();
-                Screen.Resize(window.Picture.Width, window.Picture.Height);
+                _window.Measure();
+                Screen.Resize(_window.Picture.Width, _window.Picture.Height);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetFocus(false);
@@ -67,7 +88,7 @@ internal sealed unsafe class EventPump(GameWindow window)
                 SetFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                _pointer = window.ToScreen(happening.motion.x, happening.motion.y);
+                _pointer = _window.ToScreen(happening.motion.x, happening.motion.y);
                 Post(new InputEvent(InputKind.PointerMove));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
@@ -92,7 +113,7 @@ internal sealed unsafe class EventPump(GameWindow window)
             SDLButton.SDL_BUTTON_MIDDLE => 2,
             var other => (int)other,
         };
-        _pointer = window.ToScreen(press.x, press.y);
+        _pointer = _window.ToScreen(press.x, press.y);
         Post(new InputEvent(press.down ? InputKind.PointerDown : InputKind.PointerUp, Button: button));
     }
 
@@ -105,5 +126,6 @@ internal sealed unsafe class EventPump(GameWindow window)
         }
     }
 
-    private void Post(InputEvent input) => Input.Post(input with { Position = _pointer, Modifiers = Modifiers });
+    private void Post(InputEvent input) =>
+        Input.Post(input with { Position = _pointer, Modifiers = Modifiers, Timestamp = _timestamp });
 }

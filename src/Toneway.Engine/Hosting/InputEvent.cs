@@ -34,10 +34,14 @@ public enum KeyModifiers
 /// <param name="Position">Where the pointer was, in screen units.</param>
 /// <param name="Button">0 is the finger or the left mouse button, 1 the right, 2 the middle.</param>
 /// <param name="Scroll">Notches of the wheel; y is positive away from the user.</param>
+/// <param name="Timestamp">
+/// When it reached the host, on the clock of <see cref="System.Diagnostics.Stopwatch.GetTimestamp"/>; 0 when unknown.
+/// </param>
 public readonly record struct InputEvent(
     InputKind Kind,
     Vector2 Position = default,
     int Button = 0,
     Vector2 Scroll = default,
     Key Key = Key.None,
-    KeyModifiers Modifiers = KeyModifiers.None);
+    KeyModifiers Modifiers = KeyModifiers.None,
+    long Timestamp = 0);
