@@ -28,19 +28,24 @@ vec4 around()
         + texture(_MainTex, vUv + across) + texture(_MainTex, vUv - across));
 }
 
-vec4 frameAt(int x, int y)
+vec4 frameAt(ivec2 pixel)
 {
-    return texelFetch(_MainTex, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(uTargetPixels) - 1), 0);
+    return texelFetch(_MainTex, pixel, 0);
 }
 
 // Hides the steps of a jagged edge by averaging along it, never across it.
-vec3 smoothedFrame()
+vec3 smoothedFrame(vec4 frame)
 {
-    vec3 color = frameAt(0, 0).rgb;
+    vec3 color = frame.rgb;
 #if SAMPLES == 1
+    // The neighbours' rows and columns are kept inside the picture once for all four look-ups rather than for each,
+    // which a software renderer pays for at every pixel.
+    ivec2 here = ivec2(gl_FragCoord.xy);
+    ivec2 low = max(here - 1, ivec2(0));
+    ivec2 high = min(here + 1, ivec2(uTargetPixels) - 1);
     const vec3 LUMA = vec3(0.35, 0.5, 0.15);
-    float upRight = dot(frameAt(1, 1).rgb - frameAt(-1, -1).rgb, LUMA);
-    float upLeft = dot(frameAt(-1, 1).rgb - frameAt(1, -1).rgb, LUMA);
+    float upRight = dot(frameAt(high).rgb - frameAt(low).rgb, LUMA);
+    float upLeft = dot(frameAt(ivec2(low.x, high.y)).rgb - frameAt(ivec2(high.x, low.y)).rgb, LUMA);
     vec2 along = vec2(upRight + upLeft, upLeft - upRight);
     float contrast = max(abs(along.x), abs(along.y));
     if (contrast > 0.1)
@@ -64,8 +69,9 @@ void main()
 #elif PASS == 1
     fragColor = vec4(around().rgb, 1.0);
 #else
-    vec3 color = smoothedFrame();
-    vec3 glow = min(texture(_BloomTex, vUv).rgb * _BloomColor.rgb, 1.0) * frameAt(0, 0).a;
+    vec4 frame = frameAt(ivec2(gl_FragCoord.xy));
+    vec3 color = smoothedFrame(frame);
+    vec3 glow = min(texture(_BloomTex, vUv).rgb * _BloomColor.rgb, 1.0) * frame.a;
     vec2 offset = vUv - 0.5;
 
     // Laid on as a second projector would, so that bright things keep their colour rather than burn out.
