@@ -58,7 +58,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string Locale { get; } = PreferredLocale();
 
+#pragma warning disable RS0030 // The host is where the game's seed comes from.
     public int RandomSeed { get; } = Random.Shared.Next();
+#pragma warning restore RS0030
 
     /// <summary>The shipped songs, and a server on this machine, can be reached without any network.</summary>
     public bool IsNetworkReachable =>

@@ -81,7 +81,9 @@ public sealed class EventCenter : Singleton<EventCenter>
     private sealed class Slots
     {
         private readonly List<IEventDispatch?> _dispatches = [];
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
         private readonly Stack<int> indexPool = [];
+#pragma warning restore IDE1006
 
         public int Occupy(IEventDispatch dispatch)
         {

@@ -140,7 +140,7 @@ public abstract class SaveDataTool
         catch (Exception error) when (error is JsonException or InvalidDataException or UnauthorizedAccessException)
         {
             var aside = UnusedPath("damaged");
-            File.Move(SaveDataFilePath, aside);
+            AtomicFile.Rename(SaveDataFilePath, aside);
             Engine.Hosting.Log.Warning(
                 $"【存档】 The save cannot be read and was moved to {aside}: {error.Message}");
             return null;
