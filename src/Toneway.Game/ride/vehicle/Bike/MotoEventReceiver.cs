@@ -2,7 +2,9 @@ namespace Toneway.Game.Ride;
 
 /// <summary>Passes drags, launches and landings on to the bike's parts.</summary>
 public sealed class MotoEventReceiver()
-    : EventReceiver(EventID.OnTriggerPlatform, EventID.OnMotoDropDown, EventID.OnDragInput), IInitialize<Moto>
+    : EventReceiver(EventID.OnTriggerPlatform, EventID.OnMotoDropDown, EventID.OnDragInput),
+    IHandleEvent<float>,
+    IInitialize<Moto>
 {
     public Moto Moto { get; private set; } = null!;
 
@@ -17,7 +19,7 @@ public sealed class MotoEventReceiver()
         switch (eventId)
         {
             case EventID.OnDragInput:
-                Moto.MotoMovingX.TryMove((float)data!);
+                HandleEvent(eventId, (float)data!);
                 break;
             case EventID.OnTriggerPlatform:
                 var platform = (OnTriggerPlatformMsg)data!;
@@ -29,6 +31,19 @@ public sealed class MotoEventReceiver()
                 Moto.MotoEngine.DropDown();
                 Moto.MotoTrail.Open();
                 break;
+        }
+    }
+
+    /// <param name="data">The drag as a fraction of the screen's width.</param>
+    public void HandleEvent(EventID eventId, float data)
+    {
+        if (eventId == EventID.OnDragInput)
+        {
+            Moto.MotoMovingX.TryMove(data);
+        }
+        else
+        {
+            HandleEvent(eventId, (object)data);
         }
     }
 }

@@ -2,7 +2,9 @@ namespace Toneway.Game.Ride;
 
 /// <summary>Has the rider follow what the bike does.</summary>
 public sealed class RoleEventReceiver()
-    : EventReceiver(EventID.OnMotoLean, EventID.OnTriggerPlatform, EventID.OnMotoDropDown), IInitialize<Role>
+    : EventReceiver(EventID.OnMotoLean, EventID.OnTriggerPlatform, EventID.OnMotoDropDown),
+    IHandleEvent<float>,
+    IInitialize<Role>
 {
     public Role Role { get; private set; } = null!;
 
@@ -17,7 +19,7 @@ public sealed class RoleEventReceiver()
         switch (eventId)
         {
             case EventID.OnMotoLean:
-                Role.RoleActions.RoleTurn.Enable(data);
+                HandleEvent(eventId, (float)data!);
                 break;
             case EventID.OnTriggerPlatform:
                 Role.RoleActions.RoleJump.Enable(data);
@@ -25,6 +27,19 @@ public sealed class RoleEventReceiver()
             case EventID.OnMotoDropDown:
                 Role.AnimController.DropDown();
                 break;
+        }
+    }
+
+    /// <param name="data">The steering axis of the bike's move.</param>
+    public void HandleEvent(EventID eventId, float data)
+    {
+        if (eventId == EventID.OnMotoLean)
+        {
+            Role.RoleActions.RoleTurn.Turn(data);
+        }
+        else
+        {
+            HandleEvent(eventId, (object)data);
         }
     }
 }
