@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Corvane;
+using Ludra;
 using Toneway.Content;
 using Toneway.Desktop;
 using Toneway.Engine.Phone;
