@@ -29,7 +29,8 @@ public class FxPoolObject : ParkedPoolObject, IInitialize<TableDataVfx>
         _recycleDelayAction?.ClearAction();
         if (autoRecycle)
         {
-            _recycleDelayAction = TimerManager.Instance.WaitUpdateTimeToDo(RecycleTime, RecycleFunction);
+            _recycleDelayAction =
+                TimerManager.Instance.WaitUpdateTimeToDo(RecycleTime, RecycleFunction, _recycleDelayAction);
         }
     }
 

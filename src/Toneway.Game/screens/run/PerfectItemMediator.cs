@@ -35,7 +35,7 @@ public sealed class PerfectItemMediator : PerfectItem
         m_TxtCombo_CanvasGroup.Alpha = 1;
         m_Perfect.Alpha = 1;
         m_PerfectItem_Animation.Play(ANIM_NAME);
-        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(_recycleDelay, _leave);
+        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(_recycleDelay, _leave, _waitTimeAction);
     }
 
     /// <summary>Makes way for a newer mark.</summary>

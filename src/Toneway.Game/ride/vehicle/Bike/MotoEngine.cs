@@ -19,6 +19,8 @@ public sealed class MotoEngine : Component, IInitialize
     private float _soundVolume;
     private float _boost = 1f;
 
+    private Action InAirAction => field ??= InAir;
+
     public AudioSource AudioSource { get; private set; } = null!;
 
     /// <summary>The fractions of the clip between which it plays.</summary>
@@ -76,7 +78,7 @@ public sealed class MotoEngine : Component, IInitialize
     public void RushPlatform()
     {
         Change(RUSH_PLATFORM_PITCH, RUSH_PLATFORM_TWEEN_TIME, RUSH_VOLUME_SCALE);
-        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(RUSH_PLATFORM_TWEEN_TIME, InAir);
+        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(RUSH_PLATFORM_TWEEN_TIME, InAirAction, _waitTimeAction);
     }
 
     public void InAir() => Change(IN_AIR_PITCH, IN_AIR_TWEEN_TIME);

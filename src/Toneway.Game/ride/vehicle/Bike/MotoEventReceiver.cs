@@ -4,6 +4,7 @@ namespace Toneway.Game.Ride;
 public sealed class MotoEventReceiver()
     : EventReceiver(EventID.OnTriggerPlatform, EventID.OnMotoDropDown, EventID.OnDragInput),
     IHandleEvent<float>,
+    IHandleEvent<OnTriggerPlatformMsg>,
     IInitialize<Moto>
 {
     public Moto Moto { get; private set; } = null!;
@@ -22,10 +23,7 @@ public sealed class MotoEventReceiver()
                 HandleEvent(eventId, (float)data!);
                 break;
             case EventID.OnTriggerPlatform:
-                var platform = (OnTriggerPlatformMsg)data!;
-                Moto.MotoJump.Jump(platform.Distance, platform.IsHigh, platform.Speed);
-                Moto.MotoEngine.RushPlatform();
-                Moto.MotoTrail.CloseWhenJump();
+                HandleEvent(eventId, (OnTriggerPlatformMsg)data!);
                 break;
             case EventID.OnMotoDropDown:
                 Moto.MotoEngine.DropDown();
@@ -40,6 +38,20 @@ public sealed class MotoEventReceiver()
         if (eventId == EventID.OnDragInput)
         {
             Moto.MotoMovingX.TryMove(data);
+        }
+        else
+        {
+            HandleEvent(eventId, (object)data);
+        }
+    }
+
+    public void HandleEvent(EventID eventId, OnTriggerPlatformMsg data)
+    {
+        if (eventId == EventID.OnTriggerPlatform)
+        {
+            Moto.MotoJump.Jump(data.Distance, data.IsHigh, data.Speed);
+            Moto.MotoEngine.RushPlatform();
+            Moto.MotoTrail.CloseWhenJump();
         }
         else
         {

@@ -8,6 +8,8 @@ public sealed class MotoTrail : Component, IInitialize<TableDataMoto>
     private FxPoolObject _trail = null!;
     private WaitTimeActionInstance? _waitTimeAction;
 
+    private Action StopTrail => field ??= _trail.Stop;
+
     public void Initialize(TableDataMoto row)
     {
         _trail = FxManager.Instance.GetFxPoolObject(FxNames.BIKE_TRAIL);
@@ -24,7 +26,7 @@ public sealed class MotoTrail : Component, IInitialize<TableDataMoto>
     public void Close(float delay)
     {
         _waitTimeAction?.ClearAction();
-        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(delay, _trail.Stop);
+        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(delay, StopTrail, _waitTimeAction);
     }
 
     public void CloseWhenJump() => Close(DELAY_STOP_TRAIL_WHEN_JUMP);

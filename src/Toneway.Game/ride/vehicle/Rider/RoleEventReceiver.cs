@@ -4,6 +4,7 @@ namespace Toneway.Game.Ride;
 public sealed class RoleEventReceiver()
     : EventReceiver(EventID.OnMotoLean, EventID.OnTriggerPlatform, EventID.OnMotoDropDown),
     IHandleEvent<float>,
+    IHandleEvent<OnTriggerPlatformMsg>,
     IInitialize<Role>
 {
     public Role Role { get; private set; } = null!;
@@ -22,7 +23,7 @@ public sealed class RoleEventReceiver()
                 HandleEvent(eventId, (float)data!);
                 break;
             case EventID.OnTriggerPlatform:
-                Role.RoleActions.RoleJump.Enable(data);
+                HandleEvent(eventId, (OnTriggerPlatformMsg)data!);
                 break;
             case EventID.OnMotoDropDown:
                 Role.AnimController.DropDown();
@@ -36,6 +37,18 @@ public sealed class RoleEventReceiver()
         if (eventId == EventID.OnMotoLean)
         {
             Role.RoleActions.RoleTurn.Turn(data);
+        }
+        else
+        {
+            HandleEvent(eventId, (object)data);
+        }
+    }
+
+    public void HandleEvent(EventID eventId, OnTriggerPlatformMsg data)
+    {
+        if (eventId == EventID.OnTriggerPlatform)
+        {
+            Role.RoleActions.RoleJump.Jump(data);
         }
         else
         {
