@@ -46,6 +46,12 @@ public sealed class WaitTimeActionInstance(WaitType waitType, Action? action)
         IsComplete = true;
     }
 
+    /// <summary>
+    /// A complete instance that no queue holds, for a holder of its latest instance to keep from the start, so that
+    /// even its first wait allocates nothing.
+    /// </summary>
+    public static WaitTimeActionInstance Done(WaitType waitType) => new(waitType, null) { IsComplete = true };
+
     /// <summary>Makes an instance that has left its queue a new one.</summary>
     internal WaitTimeActionInstance Rearm(Action? action, float waitTime)
     {

@@ -24,6 +24,7 @@ public sealed class PerfectItemMediator : PerfectItem
         _perfectAnchorPos = PerfectRect.AnchoredPosition;
         _txtComboAnchorPos = ComboRect.AnchoredPosition;
         _leave = Leave;
+        _waitTimeAction = WaitTimeActionInstance.Done(WaitType.Update);
     }
 
     /// <param name="complete">Runs when the item has gone back to its pool of its own accord.</param>

@@ -15,6 +15,10 @@ public sealed class MotoTrail : Component, IInitialize<TableDataMoto>
         _trail = FxManager.Instance.GetFxPoolObject(FxNames.BIKE_TRAIL);
         _trail.Transform.Mount(Transform);
         _trail.Transform.LocalPosition = Owner.Child(row.rearWheel).Transform.LocalPosition with { Y = 0f };
+
+        // Made before the ride, so that not even its first jump allocates.
+        _waitTimeAction ??= WaitTimeActionInstance.Done(WaitType.Update);
+        _ = StopTrail;
     }
 
     public void Open()
