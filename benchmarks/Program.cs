@@ -13,6 +13,7 @@ internal static class Program
         ["long-song"] = RideScenarios.LongSong,
         ["long-list"] = ListScenario.Run,
         ["window"] = WindowScenario.Run,
+        ["render"] = RenderScenario.Run,
         ["launch"] = LaunchScenario.Run,
         ["many-runs"] = RideScenarios.ManyRuns,
     };

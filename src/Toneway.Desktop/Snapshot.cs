@@ -14,7 +14,7 @@ public static class Snapshot
         {
             using var window = new GlWindow(nameof(Snapshot));
             var abilities = Abilities.Of(window.Gl) with { Samples = Abilities.SMOOTH_SAMPLES };
-            var renderer = new GlRenderer(window.Gl, abilities);
+            var renderer = new GlRenderer(window.Gl, abilities, isShown: false);
             renderer.Draw(EngineLoop.DrawList);
             renderer.SavePng(path);
         }

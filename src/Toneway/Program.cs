@@ -5,6 +5,7 @@ using Toneway.Content;
 using Toneway.Desktop;
 using Toneway.Engine.Phone;
 using Toneway.Engine.Storage;
+using Toneway.Game.Screens;
 
 namespace Toneway;
 
@@ -30,16 +31,51 @@ internal static class Program
 
     private static int Run(ParseResult line)
     {
+        var options = Options.Desktop(line);
+        LogFile log;
         try
         {
-            var options = Options.Desktop(line);
-            using var log = new LogFile(options.DataFolder);
-            return Play(options, Options.PhoneHasVideo(line));
+            log = new LogFile(options.DataFolder);
         }
         catch (HostException error)
         {
-            Console.Error.WriteLine($"toneway: {error.Message}");
+            Refuse(error.Message);
+            TellOfUnwritableFolder(options);
             return FAILED;
+        }
+
+        using (log)
+        {
+            try
+            {
+                return Play(options, Options.PhoneHasVideo(line));
+            }
+            catch (HostException error)
+            {
+                Refuse(error.Message);
+                return FAILED;
+            }
+        }
+    }
+
+    private static void Refuse(string reason) => Console.Error.WriteLine($"toneway: {reason}");
+
+    /// <summary>Also in a window, in the player's language: a game started from an icon shows no console.</summary>
+    private static void TellOfUnwritableFolder(DesktopOptions options)
+    {
+        try
+        {
+            using var host = new DesktopHost(options);
+            GameContent.Register();
+            var isRead = false;
+            UnwritableFolderNotice.Show(options.DataFolder, () => isRead = true).Forget();
+            while (!isRead && host.RunFrame())
+            {
+            }
+        }
+        catch (HostException)
+        {
+            // There is nowhere to show it: standard error has said it.
         }
     }
 

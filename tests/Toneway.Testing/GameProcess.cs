@@ -50,6 +50,18 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    public void WaitForError(string text)
+    {
+        SpinWait.SpinUntil(() => _errors.Any(line => line.Contains(text)) || _process.HasExited, _patience);
+        if (!_errors.Any(line => line.Contains(text)))
+        {
+            throw new TimeoutException($"Never said \"{text}\" on standard error:\n{string.Join('\n', _errors)}");
+        }
+    }
+
+    /// <summary>Whether the program ends within so long.</summary>
+    public bool HasExited(TimeSpan within) => _process.WaitForExit(within);
+
     /// <summary>Sends the signal that the program takes as it takes the closing of its window.</summary>
     public void AskToClose() => Process.Start("sh", ["-c", $"kill {_process.Id}"]).WaitForExit();
 

@@ -26,6 +26,15 @@ public enum ServerFault
 
     /// <summary>The whole body in the end, in ten pieces 0.6 s apart.</summary>
     Trickle,
+
+    /// <summary>One byte every half second, never falling silent for long, until the client gives up.</summary>
+    Drip,
+
+    /// <summary>Announces a body of 5 GB, and sends zeros until the client gives up.</summary>
+    HugeLength,
+
+    /// <summary>Sends zeros without announcing a length, until the client gives up.</summary>
+    Flood,
 }
 
 /// <summary>
@@ -40,7 +49,8 @@ public sealed class LoopbackServer : IDisposable
     private readonly WebApplication _app;
 
     /// <param name="isTrusted">False leaves the engine with roots that do not vouch for this server.</param>
-    public LoopbackServer(bool isTrusted = true)
+    /// <param name="port">Where to listen, so that a later server serves at the same addresses; 0 for anywhere.</param>
+    public LoopbackServer(bool isTrusted = true, int port = 0)
     {
         var certificate = CreateCertificate();
         if (isTrusted)
@@ -50,7 +60,7 @@ public sealed class LoopbackServer : IDisposable
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrel(
-            kestrel => kestrel.Listen(IPAddress.Loopback, 0, listener => listener.UseHttps(certificate)));
+            kestrel => kestrel.Listen(IPAddress.Loopback, port, listener => listener.UseHttps(certificate)));
         _app = builder.Build();
         _app.Run(Answer);
         Task.Run(() => _app.StartAsync()).Wait();
@@ -71,6 +81,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <inheritdoc cref="Serve(string, byte[])"/>
     public string Serve(string path, string text) => Serve(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>What is served at a path, as it was put there.</summary>
+    public byte[] Get(string path) => _bodies[path];
 
     public void SetFault(string path, ServerFault fault) => _faults[path] = fault;
 
@@ -107,10 +120,18 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
 
-        context.Response.ContentLength = body.Length;
+        context.Response.ContentLength = fault switch
+        {
+            ServerFault.HugeLength => 5L << 30,
+            ServerFault.Flood => null,
+            _ => body.Length,
+        };
         var stream = context.Response.Body;
         switch (fault)
         {
+            case ServerFault.Drip or ServerFault.HugeLength or ServerFault.Flood:
+                await Pour(stream, fault == ServerFault.Drip ? 1 : 64 * 1024, context.RequestAborted);
+                break;
             case ServerFault.CutShort or ServerFault.Stall:
                 await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
                 await Task.Delay(fault == ServerFault.Stall ? Timeout.Infinite : 50, context.RequestAborted);
@@ -127,6 +148,26 @@ public sealed class LoopbackServer : IDisposable
             default:
                 await stream.WriteAsync(body);
                 break;
+        }
+    }
+
+    private static async Task Pour(Stream stream, int piece, CancellationToken aborted)
+    {
+        var zeros = new byte[piece];
+        try
+        {
+            while (!aborted.IsCancellationRequested)
+            {
+                await stream.WriteAsync(zeros, aborted);
+                if (piece == 1)
+                {
+                    await Task.Delay(500, aborted);
+                }
+            }
+        }
+        catch (Exception error) when (error is OperationCanceledException or IOException)
+        {
+            // The client has given up, which is what these faults wait for.
         }
     }
 

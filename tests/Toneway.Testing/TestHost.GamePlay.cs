@@ -33,7 +33,8 @@ public sealed partial class TestHost
 
     /// <summary>Runs until a run stands, uncovered, and waits for its first touch.</summary>
     public void WaitForRun() => WaitUntil(() =>
-        IsOpen(PanelType.Game) && !IsOpen(PanelType.Loading) && TempData.HasInstance && !TempData.Instance.IsOver);
+        IsOpen(PanelType.Game) && !IsOpen(PanelType.Loading) && TempData.HasInstance && !TempData.Instance.IsOver
+        && CanTap("GamePanel/InputView"));
 
     /// <summary>Goes from the menus or a result screen into a listed song, locked or not.</summary>
     public void EnterSong(string musicId, int? motoId = null)

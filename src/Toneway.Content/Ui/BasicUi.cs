@@ -20,7 +20,14 @@ internal static class BasicUi
             UIConfig.IMAGE_GRAY_MAT, () => CanvasMaterials.Create("UIImageGrey", CanvasMaterials.GREY_SHADER));
         AssetStore.Register(DynamicSprites.ICON_DATA_BASE_PATH, () => new SpriteDatabase
         {
-            Dictionary = { ["coin"] = Art.Get("rewards/coin") },
+            Dictionary =
+            {
+                ["coin"] = Art.Get("rewards/coin"),
+                ["shield"] = Art.Get("icons/shield"),
+                ["lock"] = Art.Get("icons/lock"),
+                ["play"] = Art.Get("icons/play"),
+                ["close"] = Art.Get("icons/close"),
+            },
         });
         AssetStore.Register(DynamicTextures.LOAD_PATH, () => new TextureDataBase
         {

@@ -1,8 +1,8 @@
 namespace Toneway.Content.World;
 
 /// <summary>
-/// Frames the ride from within the camera rig. It waits low beside the bike, rises behind it for the start, opens
-/// up in high mode, closes in on a crash and comes round again at the finish.
+/// Frames the ride from within the camera rig. It waits just behind where it rides, so that the start is a small lift
+/// and not a cut to another view, opens up in high mode, closes in on a crash and comes round again at the finish.
 /// </summary>
 public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead, EventID.GameRevivel, EventID.FinishCG)
 {
@@ -14,7 +14,8 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead
     private const float JUMP_CATCH_UP = 0.85f;
     private const float TILT_DEGREES_PER_LAG = 1.3f;
 
-    private static readonly Shot _waiting = new(new Vector3(1.25f, 2.4f, -4.9f), new Vector3(7, -8.5f, 0), 74);
+    // The rig stands half a unit further back once it follows the bike, which the waiting shot makes up for.
+    private static readonly Shot _waiting = new(new Vector3(0, 5.1f, -5.5f), new Vector3(16, 0, 0), 81);
     private static readonly Shot _riding = new(new Vector3(0, 5.3f, -5.1f), new Vector3(17, 0, 0), 82);
     private static readonly Shot _crashed = new(new Vector3(0, 3.6f, -4), new Vector3(15, 0, -5), 72);
     private static readonly Shot _finished = new(new Vector3(0, 3, -6.2f), new Vector3(6, 0, 0), 76);

@@ -5,13 +5,17 @@ namespace Toneway.Desktop.Graphics;
 /// <summary>
 /// An image to draw into. What 3D views need besides, depth and extra samples, is added when the first is drawn.
 /// </summary>
-internal sealed unsafe class Framebuffer(GL gl, int samples) : IDisposable
+internal sealed unsafe class Framebuffer(GL gl, int samples) : IDrawTarget, IDisposable
 {
     private readonly uint _flat = gl.GenFramebuffer();
     private readonly List<uint> _buffers = [];
     private uint _deep;
 
     public TextureImage Image { get; } = new(gl);
+
+    public int X => 0;
+
+    public int Y => 0;
 
     public int Width { get; private set; }
 

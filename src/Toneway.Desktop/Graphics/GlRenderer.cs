@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Toneway.Engine.Rendering.Texture;
@@ -17,10 +18,17 @@ internal sealed class GlRenderer
     private readonly ResourceCache<Texture, TextureImage> _images;
     private readonly ResourceCache<RenderTexture, Framebuffer> _targets;
     private readonly Framebuffer _picture;
+    private readonly WindowSurface _window;
     private readonly uint _instances;
+    private readonly bool _mayUseWindow;
+    private long _drawStart;
+    private bool _isInWindow;
+    private DrawList? _last;
 
-    public GlRenderer(GL gl, Abilities abilities)
+    /// <param name="isShown">False when the pictures are only saved, never shown.</param>
+    public GlRenderer(GL gl, Abilities abilities, bool isShown = true)
     {
+        _mayUseWindow = isShown && abilities.IsSoftware;
         _gl = gl;
         _abilities = abilities;
         _shaders = new ShaderLibrary(gl, Path.Combine(App.Host.AssetFolder, "shaders"), abilities.Samples);
@@ -28,6 +36,7 @@ internal sealed class GlRenderer
         _images = new(texture => new TextureImage(gl, texture.Repeats), IsDisposed);
         _targets = new(texture => new Framebuffer(gl, abilities.SamplesFor(texture)), IsDisposed);
         _picture = new Framebuffer(gl, abilities.Samples);
+        _window = new WindowSurface(gl);
         _instances = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         gl.FrontFace(FrontFaceDirection.CW);
@@ -35,36 +44,24 @@ internal sealed class GlRenderer
         gl.Disable(EnableCap.Dither);
     }
 
-    public void Draw(DrawList list)
-    {
-        _picture.Resize(Screen.PixelWidth, Screen.PixelHeight);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
-
-        var isPictureFresh = true;
-        foreach (ref readonly var pass in list.Passes)
-        {
-            var clear = pass.Clear ?? (pass.Target is null && isPictureFresh ? Color.Black : null);
-            isPictureFresh &= pass.Target is not null;
-            DrawPass(pass, clear, list.Calls.Slice(pass.FirstCall, pass.CallCount));
-        }
-
-        if (isPictureFresh)
-        {
-            _picture.Begin(Color.Black, withDepth: false);
-        }
-
-        _meshes.Sweep();
-        _images.Sweep();
-        _targets.Sweep();
-    }
+    public void Draw(DrawList list) => Draw(list, _mayUseWindow);
 
     /// <summary>Puts a texture's pixels on the graphics card ahead of its first use.</summary>
     public void Upload(Texture texture) => Bind(texture);
 
-    /// <summary>Copies the picture into the window, this far from its lower left corner, on black.</summary>
+    /// <summary>
+    /// Puts the picture in the window, this far from its lower left corner, on black. Where it was drawn there
+    /// already, the place is that of the next frame.
+    /// </summary>
     public void Show(int x, int y, bool fillsWindow)
     {
+        _window.Place(x, y, fillsWindow);
+        if (_isInWindow)
+        {
+            NoteDrawingTime();
+            return;
+        }
+
         if (!fillsWindow)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -73,12 +70,20 @@ internal sealed class GlRenderer
         }
 
         _picture.CopyToWindow(x, y);
+        NoteDrawingTime();
     }
 
+    /// <summary>Saves the last frame. One that was drawn into the window is drawn again, since a swap loses it.</summary>
     public void SavePng(string path)
     {
+        if (_isInWindow && _last is { } list)
+        {
+            Draw(list, mayUseWindow: false);
+        }
+
         using var read = new SKBitmap(_picture.Width, _picture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         _picture.Read(read.GetPixelSpan());
+
         using var upright = new SKBitmap(read.Width, read.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var canvas = new SKCanvas(upright);
         using var image = SKImage.FromBitmap(read);
@@ -91,11 +96,86 @@ internal sealed class GlRenderer
 
     private static bool IsDisposed(Texture texture) => texture.IsDisposed;
 
+    /// <param name="mayUseWindow">
+    /// Draws straight into the window, where the processor draws: copying the picture there costs as much as a
+    /// full-screen pass.
+    /// </param>
+    private void Draw(DrawList list, bool mayUseWindow)
+    {
+        _drawStart = Stopwatch.GetTimestamp();
+        _last = list;
+        _isInWindow = mayUseWindow && !HasDepthInWindow(list);
+        IDrawTarget picture = _isInWindow ? _window : _picture;
+        if (_isInWindow)
+        {
+            _window.Resize(Screen.PixelWidth, Screen.PixelHeight);
+            _window.ClearAround();
+        }
+        else
+        {
+            _picture.Resize(Screen.PixelWidth, Screen.PixelHeight);
+        }
+
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
+
+        var isPictureFresh = true;
+        var calls = list.Calls;
+        foreach (ref readonly var pass in list.Passes)
+        {
+            var covers = isPictureFresh && pass.Target is null && CoversTarget(pass, calls);
+            var clear = pass.Clear ?? (pass.Target is null && isPictureFresh && !covers ? Color.Black : null);
+            isPictureFresh &= pass.Target is not null;
+            var target = pass.Target is null ? picture : TargetOf(pass.Target);
+            DrawPass(pass, target, clear, calls.Slice(pass.FirstCall, pass.CallCount));
+        }
+
+        if (isPictureFresh)
+        {
+            picture.Begin(Color.Black, withDepth: false);
+        }
+
+        _meshes.Sweep();
+        _images.Sweep();
+        _targets.Sweep();
+    }
+
+    /// <summary>
+    /// A processor that draws finishes only when asked, or at the swap; asking here costs nothing and tells how long
+    /// drawing took, by which the 3D view is made smaller or larger. A graphics card is left to work on.
+    /// </summary>
+    private void NoteDrawingTime()
+    {
+        if (_abilities.IsSoftware)
+        {
+            _gl.Finish();
+            DynamicResolution.Note(Time.UnscaledDelta, (float)Stopwatch.GetElapsedTime(_drawStart).TotalSeconds);
+        }
+    }
+
     private static int Pixels(float fraction, int size) => (int)MathF.Round(fraction * size);
 
-    private void DrawPass(in RenderPass pass, Color? clear, ReadOnlySpan<DrawCall> calls)
+    /// <summary>The window has no depth, so a view that is drawn straight into it goes through the picture.</summary>
+    private static bool HasDepthInWindow(DrawList list)
     {
-        var target = pass.Target is null ? _picture : TargetOf(pass.Target);
+        foreach (ref readonly var pass in list.Passes)
+        {
+            if (pass.Target is null && pass.UsesDepth)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A pass that begins with an opaque blit leaves nothing of what was there before.</summary>
+    private static bool CoversTarget(in RenderPass pass, ReadOnlySpan<DrawCall> calls) =>
+        pass is { UsesDepth: false, CallCount: > 0 }
+        && calls[pass.FirstCall] is { Clip: null, Material.Blend: Blend.Opaque, Mesh.Name: DrawList.BLIT_MESH };
+
+    private void DrawPass(in RenderPass pass, IDrawTarget target, Color? clear, ReadOnlySpan<DrawCall> calls)
+    {
         target.Begin(clear, pass.UsesDepth);
         var uniforms = new FrameUniforms(pass, Atmosphere.Current, target.Width, target.Height);
         _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), GLEnum.StreamDraw);
@@ -168,14 +248,18 @@ internal sealed class GlRenderer
         }
     }
 
-    private void SetClip(Rect? clip, Framebuffer target)
+    private void SetClip(Rect? clip, IDrawTarget target)
     {
         Switch(EnableCap.ScissorTest, clip is not null);
         if (clip is { } area)
         {
             var (left, bottom) = (Pixels(area.X, target.Width), Pixels(area.Y, target.Height));
             var (right, top) = (Pixels(area.Max.X, target.Width), Pixels(area.Max.Y, target.Height));
-            _gl.Scissor(left, bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
+            _gl.Scissor(
+                target.X + left,
+                target.Y + bottom,
+                (uint)Math.Max(0, right - left),
+                (uint)Math.Max(0, top - bottom));
         }
     }
 

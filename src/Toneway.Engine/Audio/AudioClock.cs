@@ -69,9 +69,11 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
                 return;
             }
 
+            // The mixer runs ahead by as much as its limiter holds the sound back, so that it is heard on time.
             var bufferSeconds = (double)output.Length / AudioMixer.SAMPLE_RATE;
-            var due = AudioMixer.ToFrames(_frameTime + SinceFrame(wallClock.GetTimestamp()) + bufferSeconds);
-            var limit = AudioMixer.ToFrames(_frameTime + LONGEST_FRAME_SECONDS);
+            var heard = _frameTime + SinceFrame(wallClock.GetTimestamp()) + bufferSeconds;
+            var due = AudioMixer.ToFrames(heard) + AudioMixer.DELAY_FRAMES;
+            var limit = AudioMixer.ToFrames(_frameTime + LONGEST_FRAME_SECONDS) + AudioMixer.DELAY_FRAMES;
             var ahead = (double)(mixer.Mixed - due) / AudioMixer.SAMPLE_RATE;
             if (mixer.HasListener && Math.Abs(ahead) <= GREATEST_GAP_SECONDS)
             {

@@ -12,13 +12,16 @@ public sealed class AudioMixer
 
     internal const int BLOCK_FRAMES = 256;
 
+    /// <summary>How long the mix waits in the limiter before it goes to the device.</summary>
+    internal const int DELAY_FRAMES = LookAheadLimiter.DELAY_FRAMES;
+
     // Sound that breaks off dies away over a few milliseconds, because a step in the signal is heard as a click.
     private const float TAIL_DECAY_PER_FRAME = 0.99f;
     private const float INAUDIBLE_LEVEL = 1e-6f;
 
     private readonly List<Voice> _voices = new(capacity: 32);
     private readonly Vector2[] _scratch = new Vector2[Voice.LONGEST_READ];
-    private readonly SoftLimiter _limiter = new();
+    private readonly LookAheadLimiter _limiter = new();
     private Vector2 _tail;
 
     private AudioMixer()

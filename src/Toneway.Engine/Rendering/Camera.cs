@@ -3,6 +3,8 @@ namespace Toneway.Engine.Rendering;
 /// <summary>Looks along its object's +z and draws the scene into the window or a texture.</summary>
 public sealed class Camera : Component
 {
+    private static readonly Material _upscale = new("Upscale", "Upscale") { TestsDepth = false };
+
     private readonly CameraView _view = new();
 
     /// <summary>The vertical angle of view, in degrees.</summary>
@@ -67,6 +69,8 @@ public sealed class Camera : Component
 
     protected override void OnDisabled() => Active.Remove(this);
 
+    private static int Scaled(int pixels) => (int)MathF.Round(pixels * DynamicResolution.Scale);
+
     private void Draw(DrawList list)
     {
         if (LayerMask == 0)
@@ -80,10 +84,25 @@ public sealed class Camera : Component
             return;
         }
 
-        var frame = RenderTexture.Borrow(
-            Target?.Width ?? Screen.PixelWidth, Target?.Height ?? Screen.PixelHeight, hasDepth: true);
+        // A view into the window may be drawn smaller than the picture when frames run long.
+        var (width, height) = Target is null
+            ? (Scaled(Screen.PixelWidth), Scaled(Screen.PixelHeight))
+            : (Target.Width, Target.Height);
+        var frame = RenderTexture.Borrow(width, height, hasDepth: true);
         _view.Draw(list, this, frame);
-        effect.Render(list, frame, Target);
+        if (Target is null && width < Screen.PixelWidth)
+        {
+            // The effect's own passes run at the view's size too, and one plain look-up a pixel scales them up.
+            var picture = RenderTexture.Borrow(width, height);
+            effect.Render(list, frame, picture);
+            list.Blit(picture, null, _upscale);
+            picture.Return();
+        }
+        else
+        {
+            effect.Render(list, frame, Target);
+        }
+
         frame.Return();
     }
 }

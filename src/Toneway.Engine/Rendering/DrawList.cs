@@ -37,8 +37,11 @@ public record struct RenderPass(
 /// <summary>Everything that one frame draws, in order. The engine fills it and the host plays it.</summary>
 public sealed class DrawList
 {
+    /// <summary>The name of the mesh that a blit covers its target with.</summary>
+    public const string BLIT_MESH = "Blit";
+
     private static readonly Mesh _blitTriangle = new(
-        "Blit",
+        BLIT_MESH,
         [BlitCorner(0f, 0f), BlitCorner(0f, 2f), BlitCorner(2f, 0f)],
         [0, 1, 2]);
 

@@ -19,9 +19,14 @@ public static class Pictures
         return texture;
     }
 
-    /// <summary>Vector art at its declared width and height times a scale, painted when first needed.</summary>
+    /// <summary>
+    /// Vector art at its declared width and height times a scale, painted when first needed. Whatever in it would
+    /// reach outside the document is left out.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not an SVG picture.</exception>
     public static Texture FromSvg(string name, byte[] bytes, float scale = 1f)
     {
+        bytes = SvgGuard.Clean(name, bytes);
         var size = SvgHeader.ReadSize(name, bytes) * scale;
         size *= MathF.Min(1f, MAX_SIDE / MathF.Max(size.X, size.Y));
         var width = (int)MathF.Ceiling(size.X);

@@ -43,6 +43,34 @@ public static class AtomicFile
 #pragma warning restore RS0030
 
     /// <summary>
+    /// Moves a file out of the way, or copies it, to the first free name of the form PATH.REASON-N beside it, so that
+    /// nothing already put aside is replaced.
+    /// </summary>
+    /// <returns>The path of the file put aside.</returns>
+    public static string PutAside(string path, string reason, bool keepOriginal = false)
+    {
+        for (var number = 1; ; number++)
+        {
+            var aside = $"{path}.{reason}-{number}";
+            if (Path.Exists(aside))
+            {
+                continue;
+            }
+
+            if (keepOriginal)
+            {
+                File.Copy(path, aside, overwrite: false);
+            }
+            else
+            {
+                Rename(path, aside);
+            }
+
+            return aside;
+        }
+    }
+
+    /// <summary>
     /// Deletes the drafts that a killed process left in a folder or one level below it. The folder may hold other
     /// things of the user's, so nothing else is touched and no link is followed. A failure is only logged.
     /// </summary>

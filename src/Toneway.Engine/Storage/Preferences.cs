@@ -65,6 +65,12 @@ public static class Preferences
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
     {
+        // A write that would change nothing is one that a full disk cannot refuse.
+        if (values.TryGetValue(key, out var stored) && EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            return;
+        }
+
         Values.Integers.Remove(key);
         Values.Floats.Remove(key);
         Values.Texts.Remove(key);
@@ -77,13 +83,29 @@ public static class Preferences
         try
         {
             return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(FilePath), _format) ?? new()
+                ? JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(FilePath), _format)
+                    ?? throw new JsonException("The file holds null.")
                 : new();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences cannot be read, so the defaults apply: {error.Message}");
+            PutAside();
             return new();
+        }
+    }
+
+    /// <summary>Keeps the file that could not be read from being replaced by the defaults at the next flush.</summary>
+    private static void PutAside()
+    {
+        try
+        {
+            var aside = AtomicFile.PutAside(FilePath, "damaged");
+            Log.Warning($"The preferences that could not be read are kept as {aside}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences that could not be read could not be put aside: {error.Message}");
         }
     }
 

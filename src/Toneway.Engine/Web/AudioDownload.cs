@@ -7,7 +7,7 @@ public enum AudioEncoding
 }
 
 /// <summary>A download that is taken as sound. MPEG sound is kept as it came and decoded while it plays.</summary>
-public sealed class AudioDownload(AudioEncoding encoding) : Download
+public sealed class AudioDownload(AudioEncoding encoding, DownloadLimit limit) : Download(limit)
 {
     private AudioClip? _clip;
 

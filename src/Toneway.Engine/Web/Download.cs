@@ -3,8 +3,15 @@ using System.Text;
 namespace Toneway.Engine.Web;
 
 /// <summary>Receives the body of a web request. What a subclass decodes from it belongs to whoever takes it.</summary>
-public class Download : IDisposable
+public class Download(DownloadLimit limit) : IDisposable
 {
+    public Download()
+        : this(DownloadLimit.Generous)
+    {
+    }
+
+    public DownloadLimit Limit { get; } = limit;
+
     public byte[] Bytes { get; private set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');

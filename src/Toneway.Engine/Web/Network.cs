@@ -21,15 +21,29 @@ public static class Network
         RevocationMode = X509RevocationMode.NoCheck,
     }));
 
-    /// <summary>Gives the whole body or throws, however slowly it comes as long as it keeps coming.</summary>
-    internal static async Task<byte[]> Get(Uri address)
+    /// <summary>Shortens every download's deadline to at most this, so that tests need not wait it out.</summary>
+    public static TimeSpan LongestDeadline { get; set; } = Timeout.InfiniteTimeSpan;
+
+    /// <summary>Gives the whole body, or throws when it stops coming or breaks the limit.</summary>
+    /// <exception cref="IOException">Nothing came for a while, or the whole took too long.</exception>
+    /// <exception cref="InvalidDataException">The body is larger than the limit allows.</exception>
+    internal static async Task<byte[]> Get(Uri address, DownloadLimit limit)
     {
-        using var silence = new CancellationTokenSource(SilenceLimit);
+        var deadline = LongestDeadline >= TimeSpan.Zero && LongestDeadline < limit.Deadline
+            ? LongestDeadline
+            : limit.Deadline;
+        using var late = new CancellationTokenSource(deadline);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(late.Token);
+        silence.CancelAfter(SilenceLimit);
         try
         {
             using var answer = await _client.Value.GetAsync(
                 address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
             answer.EnsureSuccessStatusCode();
+            if (answer.Content.Headers.ContentLength > limit.MaxBytes)
+            {
+                throw TooLarge(limit);
+            }
 
             await using var stream = await answer.Content.ReadAsStreamAsync(silence.Token);
             using var body = new MemoryStream();
@@ -38,15 +52,46 @@ public static class Network
             {
                 silence.CancelAfter(SilenceLimit);
                 count = await stream.ReadAsync(chunk, silence.Token);
+                if (body.Length + count > limit.MaxBytes)
+                {
+                    throw TooLarge(limit);
+                }
             }
 
             return body.ToArray();
+        }
+        catch (OperationCanceledException) when (late.IsCancellationRequested)
+        {
+            throw new IOException($"The download took longer than {deadline.TotalSeconds} s.");
         }
         catch (OperationCanceledException)
         {
             throw new IOException($"Nothing was received for {SilenceLimit.TotalSeconds} s.");
         }
     }
+
+    /// <summary>Reads a file whole, unless it is larger than the limit allows.</summary>
+    /// <exception cref="InvalidDataException">The file is larger than the limit allows.</exception>
+    internal static byte[] Read(string path, DownloadLimit limit)
+    {
+        // A device such as /dev/zero has no length, so the limit is kept while reading.
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var body = new MemoryStream();
+        var chunk = new byte[CHUNK_BYTES];
+        for (var count = 1; count > 0; body.Write(chunk, 0, count))
+        {
+            count = file.Read(chunk);
+            if (body.Length + count > limit.MaxBytes)
+            {
+                throw TooLarge(limit);
+            }
+        }
+
+        return body.ToArray();
+    }
+
+    private static InvalidDataException TooLarge(DownloadLimit limit) =>
+        new($"It is larger than the {limit.MaxBytes >> 10} KB that such a file may take.");
 
     private static HttpClient Connect(X509ChainPolicy? trust)
     {

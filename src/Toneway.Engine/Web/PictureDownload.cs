@@ -1,7 +1,7 @@
 namespace Toneway.Engine.Web;
 
 /// <summary>A download that is decoded as a picture, whose pixels stay readable.</summary>
-public sealed class PictureDownload : Download
+public sealed class PictureDownload(DownloadLimit limit) : Download(limit)
 {
     private Texture? _texture;
 

@@ -11,7 +11,7 @@ public enum WebResult
     /// <summary>The answer was that the thing cannot be had.</summary>
     ProtocolError,
 
-    /// <summary>The body arrived whole and is not what was asked for.</summary>
+    /// <summary>The body arrived whole and is not what was asked for, or is larger than its kind may be.</summary>
     DataProcessingError,
 }
 
@@ -29,10 +29,13 @@ public sealed class WebRequest(string address, Download download)
         return operation;
     }
 
-    private static WebResult Classify(Exception error) =>
-        error is HttpRequestException { StatusCode: not null } or FileNotFoundException or DirectoryNotFoundException
-            ? WebResult.ProtocolError
-            : WebResult.ConnectionError;
+    private static WebResult Classify(Exception error) => error switch
+    {
+        HttpRequestException { StatusCode: not null } or FileNotFoundException or DirectoryNotFoundException =>
+            WebResult.ProtocolError,
+        InvalidDataException => WebResult.DataProcessingError,
+        _ => WebResult.ConnectionError,
+    };
 
     private async Task Run(WebOperation operation)
     {
@@ -42,8 +45,8 @@ public sealed class WebRequest(string address, Download download)
             var (online, file) = WebAddress.Resolve(address);
             var name = Path.GetFileNameWithoutExtension(online?.AbsolutePath ?? file);
             body = online is null
-                ? await Background.Run(() => File.ReadAllBytes(file))
-                : await Task.Run(() => Network.Get(online));
+                ? await Background.Run(() => Network.Read(file, download.Limit))
+                : await Task.Run(() => Network.Get(online, download.Limit));
             await Background.Run(() => download.Receive(name, body));
             Result = WebResult.Success;
         }

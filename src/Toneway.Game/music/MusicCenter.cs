@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Toneway.Game.Music;
 
 /// <summary>The song list, downloaded once at boot. Looking up a song that is not listed throws.</summary>
@@ -21,6 +19,9 @@ public sealed class MusicCenter : MonoSingleton<MusicCenter>
     /// <summary>The songs that are not hidden, in the list's order.</summary>
     public List<MusicInfo> ValidMusic { get; private set; } = [];
 
+    /// <summary>Why the last list that arrived could not be taken, if it could not.</summary>
+    public SongListProblem Problem { get; private set; }
+
     /// <summary>Exists once the list has loaded.</summary>
     public BgmMusicPlayer MusicPlayer { get; private set; } = null!;
 
@@ -33,7 +34,9 @@ public sealed class MusicCenter : MonoSingleton<MusicCenter>
     {
         if (MusicInfos is null)
         {
-            await WebLoader.LoadAsync(SongLibUrl, download => Receive(download.Text, success, fail), fail);
+            Problem = SongListProblem.None;
+            await WebLoader.LoadAsync(
+                SongLibUrl, download => Receive(download.Text, success, fail), fail, DownloadLimits.SongList);
         }
     }
 
@@ -49,24 +52,27 @@ public sealed class MusicCenter : MonoSingleton<MusicCenter>
 
     private void Receive(string json, Action? success, Action<WebResult>? fail)
     {
-        try
+        var (rows, problem) = SongList.Parse(json);
+        if (problem != SongListProblem.None)
         {
-            MusicInfos = SongList.Parse(json);
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"The song list cannot be used. {error.Message}");
+            Problem = problem;
             fail?.Invoke(WebResult.DataProcessingError);
             return;
         }
 
+        MusicInfos = rows;
         ValidMusic = [.. MusicInfos.Where(SongList.IsListed)];
         _searchMusicInfoDictionary = ValidMusic.Index().ToDictionary(song => song.Item.musicId, song => song.Index);
 
-        var coverCache = new CacheFolder(CoverInfo.FOLDER_CACHE_COVER, ValidMusic.Select(song => song.coverFile));
+        var coverCache = new CacheFolder(CoverInfo.FOLDER_CACHE_COVER);
         _covers = ValidMusic.ToDictionary(song => song.musicId, song => new CoverInfo(song, coverCache));
 
-        var clipCache = new CacheFolder(MusicClipInfo.FOLDER_CACHE_COVER, ValidMusic.Select(song => song.musicFile));
+        var clipCache = new CacheFolder(MusicClipInfo.FOLDER_CACHE_COVER);
+        Background.Run(() =>
+        {
+            coverCache.ClearFormerFiles();
+            clipCache.ClearFormerFiles();
+        }).Forget();
         var clips = ValidMusic.Select(song => new MusicClipInfo(song, clipCache)).ToArray();
         _clipInfos = clips.ToDictionary(clip => clip.MusicId);
 

@@ -4,7 +4,22 @@ using System.Text.Json.Serialization;
 
 namespace Toneway.Game.Music;
 
-/// <summary>Reads the downloaded song list, and refuses one that the game could not play from.</summary>
+/// <summary>Why a downloaded song list gives nothing to play.</summary>
+public enum SongListProblem
+{
+    None,
+
+    /// <summary>It is no list of songs, or none of its listed rows can be used.</summary>
+    Unusable,
+
+    /// <summary>It is a list, and lists no song.</summary>
+    NoSongs,
+}
+
+/// <summary>
+/// Reads the downloaded song list. A row that the game could not play from is left out with a line in the log, so
+/// that one bad row does not cost the player every other song.
+/// </summary>
 public static class SongList
 {
     private static readonly JsonSerializerOptions _format = new()
@@ -15,26 +30,80 @@ public static class SongList
 
     public static bool IsListed(MusicInfo song) => string.IsNullOrWhiteSpace(song.ex_show);
 
-    /// <summary>Every row, hidden ones included.</summary>
-    /// <exception cref="JsonException">The list is not usable; the message names the row and the field.</exception>
-    public static MusicInfo[] Parse(string json)
+    /// <summary>Every usable row, hidden ones included, and what keeps the list from being played, if any.</summary>
+    public static (MusicInfo[] Rows, SongListProblem Problem) Parse(string json)
     {
-        var rows = JsonSerializer.Deserialize<MusicInfo[]>(json, _format) ?? [];
+        List<MusicInfo> rows = [];
+        var (skipped, listed) = (0, 0);
         var ids = new HashSet<string>();
-        foreach (var (index, row) in rows.Index())
+        try
         {
-            if (row is null)
+            using var document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Array)
             {
-                throw new JsonException($"Row {index + 1} is not a song.");
+                throw new JsonException("It is not a list.");
             }
 
-            if (IsListed(row) && FaultyField(row, ids) is { } field)
+            foreach (var (index, element) in document.RootElement.EnumerateArray().Index())
             {
-                throw new JsonException($"Row {index + 1} has no usable \"{field}\".");
+                if (Read(element, index, ids) is not { } row)
+                {
+                    skipped++;
+                    continue;
+                }
+
+                rows.Add(row);
+                listed += IsListed(row) ? 1 : 0;
             }
         }
+        catch (JsonException error)
+        {
+            Log.Warning($"The song list cannot be read. {error.Message}");
+            return ([], SongListProblem.Unusable);
+        }
 
-        return ids.Count > 0 ? rows : throw new JsonException("No song is listed.");
+        var problem = listed > 0 ? SongListProblem.None
+            : skipped > 0 ? SongListProblem.Unusable
+            : SongListProblem.NoSongs;
+        if (problem == SongListProblem.NoSongs)
+        {
+            Log.Warning("The song list lists no song.");
+        }
+
+        return ([.. rows], problem);
+    }
+
+    /// <summary>The row, or null when it cannot be used.</summary>
+    private static MusicInfo? Read(JsonElement element, int index, HashSet<string> takenIds)
+    {
+        string fault;
+        try
+        {
+            var row = element.Deserialize<MusicInfo>(_format);
+            if (row is null)
+            {
+                fault = "is not a song";
+            }
+            else if (!IsListed(row))
+            {
+                return row;
+            }
+            else if (FaultyField(row, takenIds) is { } field)
+            {
+                fault = $"has no usable \"{field}\"";
+            }
+            else
+            {
+                return row;
+            }
+        }
+        catch (JsonException error)
+        {
+            fault = $"cannot be read: {error.Message}";
+        }
+
+        Log.Warning($"Row {index + 1} of the song list is left out: it {fault}.");
+        return null;
     }
 
     private static string? FaultyField(MusicInfo song, HashSet<string> takenIds) => song switch

@@ -17,6 +17,16 @@ public static class UIUtlis
         UIManager.Instance.OpenPanel(PanelType.NetError, data);
     }
 
+    /// <summary>A dialog that has to be read before play goes on, with one button, which goes on.</summary>
+    /// <param name="icon">Names, as <paramref name="buttonIcon"/>, a sprite that screens may ask for.</param>
+    public static void ShowNotice(int titleId, string text, int buttonId, string icon, string buttonIcon, Action next)
+    {
+        var look = new NetErrorPanelMediator.NoticeLook(
+            TextOf(titleId), TextOf(buttonId), DynamicSprites.GetIcon(icon), DynamicSprites.GetIcon(buttonIcon));
+        var data = new NetErrorPanelMediator.OpenData(next, null, text, CanClose: false, look);
+        UIManager.Instance.OpenPanel(PanelType.NetError, data);
+    }
+
     public static void OpenGetMotoPanel(Queue<int> motoIds) => UIManager.Instance.OpenPanel(PanelType.GetMoto, motoIds);
 
     public static void OpenGetMotoPanel(params int[] motoIds) => OpenGetMotoPanel(new Queue<int>(motoIds));

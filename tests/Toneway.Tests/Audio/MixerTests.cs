@@ -122,21 +122,46 @@ public sealed class MixerTests
         Assert.Equal(0, levels[^1]);
     });
 
-    [Fact]
-    public void Loud_sounds_together_stay_inside_full_scale_without_being_squared_off() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(200, 0.9f, 4)]
+    [InlineData(55, 0.6f, 6)]
+    [InlineData(11_000, 0.8f, 3)]
+    public void Loud_sounds_together_stay_under_minus_1_dbfs_between_the_samples_and_keep_their_shape(
+        int hertz, float level, int count) => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         var ear = new Ear();
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < count; i++)
         {
-            Source(Tone(hertz: 200, level: 0.9f)).Play();
+            Source(Tone(hertz, level)).Play();
         }
 
         ear.Device.Run(seconds: 0.9);
 
-        var levels = ear.Between(0, ear.Device.Now).Select(sample => (double)sample.Level).ToList();
-        Assert.InRange(levels.Max(Math.Abs), 0.85, 1);
-        Assert.InRange(Math.Sqrt(levels.TakeLast(RATE / 2).Average(level => level * level)), 0.6, 0.72);
+        var heard = ear.Between(0, ear.Device.Now).Select(sample => sample.Level).ToArray();
+        var steady = heard[^(RATE / 2)..];
+        var (peak, steadyPeak) = (TruePeak(heard), TruePeak(steady));
+        Assert.InRange(peak, 0.8, Math.Pow(10, -1 / 20.0));
+
+        // A tone that was turned down evenly is still a sine, whose level is its peak over the square root of two.
+        var rms = Math.Sqrt(steady.Average(sample => (double)sample * sample));
+        Assert.Equal(steadyPeak / Math.Sqrt(2), rms, tolerance: 0.01);
+    });
+
+    [Fact]
+    public void A_sound_under_the_ceiling_passes_as_it_is() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var ear = new Ear();
+        var origin = ear.Device.Now;
+        Source(Tone(hertz: 440, level: 0.8f)).Play();
+
+        ear.Device.Run(seconds: 0.9);
+
+        var levels = ear.Between(origin, ear.Device.Now).Select(sample => sample.Level).ToArray();
+        var start = Array.FindIndex(levels, level => level != 0) - 1;
+        var wave = Enumerable.Range(0, RATE / 2).Select(i => 0.8 * Math.Sin(Math.Tau * 440 * i / RATE));
+        Assert.All(wave.Zip(levels[start..]), pair => Assert.Equal(pair.First, pair.Second, tolerance: 1e-5));
     });
 
     [Fact]
@@ -192,6 +217,31 @@ public sealed class MixerTests
         device.Run(seconds: 0.2);
         Assert.InRange(source.MeasureBass(), least, most);
     });
+
+    /// <summary>The highest level of the sound between its samples too, read at four times their rate.</summary>
+    private static double TruePeak(float[] samples)
+    {
+        const int TAPS = 16;
+        var peak = 0.0;
+        for (var i = TAPS; i < samples.Length - TAPS; i++)
+        {
+            for (var quarter = 0; quarter < 4; quarter++)
+            {
+                var at = i + (quarter / 4.0);
+                var level = 0.0;
+                for (var tap = i - TAPS + 1; tap <= i + TAPS; tap++)
+                {
+                    var x = at - tap;
+                    var sinc = x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
+                    level += samples[tap] * sinc * (0.5 + (0.5 * Math.Cos(Math.PI * x / TAPS)));
+                }
+
+                peak = Math.Max(peak, Math.Abs(level));
+            }
+        }
+
+        return peak;
+    }
 
     private static AudioSource Source(AudioClip clip) =>
         new SceneObject(clip.Name).Add(new AudioSource { Clip = clip });

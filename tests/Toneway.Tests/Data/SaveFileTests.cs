@@ -8,6 +8,8 @@ public sealed class SaveFileTests
 
     private static string VersionPath => SaveDataConfig.VersionFilePath;
 
+    private static string LastGoodPath => SaveDataConfig.LastGoodFilePath;
+
     [Fact]
     public void Progress_survives_a_restart()
     {
@@ -39,55 +41,71 @@ public sealed class SaveFileTests
     [InlineData("")]
     [InlineData("not JSON")]
     [InlineData("null")]
-    public void A_save_is_kept_when_its_version_file_is_lost_or_damaged(string? version) => Sandbox.Run(() =>
-    {
-        using var host = StartWithSave();
-        File.Delete(VersionPath);
-        if (version is not null)
+    [InlineData("{}")]
+    [InlineData("""{"Version":5}""")]
+    [InlineData("""{"Version":9}""")]
+    [InlineData("""{"Version":-10}""")]
+    public void A_save_is_kept_when_its_version_file_is_lost_damaged_or_names_no_version(string? version) =>
+        Sandbox.Run(() =>
         {
-            File.WriteAllText(VersionPath, version);
-        }
+            using var host = StartWithSave();
+            File.Delete(VersionPath);
+            if (version is not null)
+            {
+                File.WriteAllText(VersionPath, version);
+            }
 
-        Assert.Equal(SAVED_COINS, SaveData.Coin);
-        Assert.Equal(SaveDataVersion.Version10, SaveDataTool.GetVersion());
-    });
+            Assert.Equal(SAVED_COINS, SaveData.Coin);
+
+            Assert.Equal(SaveDataVersion.Version10, SaveDataTool.GetVersion());
+            Assert.Empty(SavesPutAside());
+            Assert.Null(SaveDataTool.DamagedSaveCopy);
+            Assert.Contains(host.LogLines, line => line.Contains("VERSION.DAT is written again"));
+        });
 
     [Theory]
     [InlineData("\"Coin\":", "\0\0\0")]
     [InlineData("\"Coin\":", "\"Lost\":")]
     [InlineData("\"MusicData\":{}", "\"MusicData\":null")]
     [InlineData("\"MusicData\":{}", "\"MusicData\":{\"song\":null}")]
-    public void Each_unreadable_save_is_moved_aside_and_a_new_one_begun(string part, string damage) => Sandbox.Run(() =>
+    public void Each_unreadable_save_is_moved_aside_and_restored_from_the_last_good_copy_or_else_begun_anew(
+        string part, string damage) => Sandbox.Run(() =>
     {
         using var host = StartWithSave();
         var damaged = File.ReadAllText(SavePath).Replace(part, damage);
-        for (var time = 0; time < 2; time++)
-        {
-            File.WriteAllText(SavePath, damaged);
-            SaveDataTool.DataSetNull();
-            Assert.Equal(0, SaveData.Coin);
-        }
+        File.WriteAllText(SavePath, damaged);
 
-        Assert.Equal([damaged, damaged], SavesPutAside());
+        Assert.Equal(SAVED_COINS, SaveData.Coin);
+        Assert.True(SaveDataTool.RestoredFromLastGood);
+        Assert.Equal($"{SavePath}.damaged-1", SaveDataTool.DamagedSaveCopy);
+        SaveDataTool.DataSetNull();
+        Assert.Equal(SAVED_COINS, SaveData.Coin);
+        Assert.Null(SaveDataTool.DamagedSaveCopy);
+
+        File.WriteAllText(SavePath, damaged);
+        File.WriteAllText(LastGoodPath, damaged);
+        SaveDataTool.DataSetNull();
+        Assert.Equal(0, SaveData.Coin);
+        Assert.False(SaveDataTool.RestoredFromLastGood);
+        Assert.Equal($"{SavePath}.damaged-2", SaveDataTool.DamagedSaveCopy);
+
+        Assert.Equal([damaged, damaged, damaged], SavesPutAside());
+        Assert.Equal(damaged, File.ReadAllText($"{LastGoodPath}.damaged-1"));
+        Assert.Equal(File.ReadAllText(SavePath), File.ReadAllText(LastGoodPath));
         Assert.Contains(host.LogLines, line => line.Contains("SAVE_DATA.DAT.damaged"));
     });
 
-    [Theory]
-    [InlineData("""{"Version":9}""", "9")]
-    [InlineData("{}", "0")]
-    public void An_older_save_is_copied_aside_and_upgraded(string version, string shownAs) => Sandbox.Run(() =>
+    [Fact]
+    public void A_save_kept_before_there_was_a_copy_gets_one_once_it_reads() => Sandbox.Run(() =>
     {
         using var host = StartWithSave();
-        var old = File.ReadAllText(SavePath);
-        File.WriteAllText(VersionPath, version);
+        File.Delete(LastGoodPath);
+        SaveDataTool.Build();
+        SaveDataTool.DataSetNull();
 
-        Assert.Equal(0, SaveData.Coin);
+        File.WriteAllText(SavePath, "\0");
 
-        Assert.Equal([old], SavesPutAside());
-        Assert.Equal(SaveDataVersion.Version10, SaveDataTool.GetVersion());
-        Assert.Equal(
-            [$"【存档】 当前版本：{shownAs}   目标版本：Version10", "【存档】 更新---> 版本：Version10", "【存档】 更新--->版本： Version10 完成！"],
-            host.LogLines.TakeLast(3));
+        Assert.Equal(SAVED_COINS, SaveData.Coin);
     });
 
     [Fact]
@@ -120,6 +138,34 @@ public sealed class SaveFileTests
     });
 
     [Fact]
+    public void A_bike_in_use_that_has_left_the_tables_gives_way_to_the_first_bike() => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        var edited = File.ReadAllText(SavePath).Replace("\"DriveMotoId\":2", "\"DriveMotoId\":99");
+        Assert.Contains("\"DriveMotoId\":99", edited);
+        File.WriteAllText(SavePath, edited);
+
+        Assert.Equal((2, SAVED_COINS), (SaveData.DriveMotoId, SaveData.Coin));
+        Assert.True(SaveData.FindMotoData(2).IsUnlock);
+    });
+
+    [Fact]
+    public void A_write_that_would_change_nothing_is_left_out() => Sandbox.Run(() =>
+    {
+        using var host = StartWithSave();
+        SaveDataTool.Build();
+        var written = File.GetLastWriteTimeUtc(SavePath);
+        File.SetLastWriteTimeUtc(SavePath, written.AddHours(-1));
+
+        SaveData.UpdateMusicData([]);
+        SaveData.ModifyCoin(0, save: true);
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(SavePath));
+
+        SaveData.ModifyCoin(1, save: true);
+        Assert.Equal(SAVED_COINS + 1, DatFileTools.Bytes2Object<SaveDataV10>(File.ReadAllBytes(SavePath)).Coin);
+    });
+
+    [Fact]
     public void Bikes_and_awards_that_are_newer_than_the_save_get_their_records() => Sandbox.Run(() =>
     {
         using var host = new TestHost();
@@ -144,5 +190,7 @@ public sealed class SaveFileTests
     }
 
     private static IEnumerable<string> SavesPutAside() =>
-        Directory.GetFiles(App.Host.DataFolder).Where(file => file.StartsWith(SavePath + ".")).Select(File.ReadAllText);
+        Directory.GetFiles(App.Host.DataFolder)
+            .Where(file => file.StartsWith(SavePath + ".") && file != LastGoodPath)
+            .Select(File.ReadAllText);
 }

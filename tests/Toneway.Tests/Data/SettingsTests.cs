@@ -32,18 +32,34 @@ public sealed class SettingsTests
     [InlineData("{\"Floats\": {\"PLAYER_PREF_SOUND_VO")]
     [InlineData("{\"Floats\": null}")]
     [InlineData("null")]
-    public void Damaged_preferences_read_as_defaults_and_losing_focus_flushes(string damaged) => Sandbox.Run(() =>
+    public void Damaged_preferences_are_kept_aside_read_as_defaults_and_losing_focus_flushes(string damaged) =>
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost();
+            var path = Path.Combine(host.DataFolder, "preferences.json");
+            File.WriteAllText(path, damaged);
+            Assert.Equal(1, PlayerPrefData.SoundVolume);
+
+            PlayerPrefData.SoundVolume = 0.25f;
+            Input.Post(new InputEvent(InputKind.FocusLost));
+            host.Step();
+
+            Assert.Contains("\"PLAYER_PREF_SOUND_VOLUME\": 0.25", File.ReadAllText(path));
+            Assert.Equal(damaged, File.ReadAllText(path + ".damaged-1"));
+        });
+
+    [Fact]
+    public void A_flush_after_setting_what_is_stored_already_writes_nothing() => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         var path = Path.Combine(host.DataFolder, "preferences.json");
-        File.WriteAllText(path, damaged);
-        Assert.Equal(1, PlayerPrefData.SoundVolume);
+        PlayerPrefData.SetTutorialProcess((int)TutorialProcess.CompleteTutorialLevel1, save: true);
+        File.Delete(path);
 
-        PlayerPrefData.SoundVolume = 0.25f;
-        Input.Post(new InputEvent(InputKind.FocusLost));
-        host.Step();
+        PlayerPrefData.SetTutorialProcess((int)TutorialProcess.CompleteTutorialLevel1, save: true);
+        PlayerPrefData.SaveSetting();
 
-        Assert.Contains("\"PLAYER_PREF_SOUND_VOLUME\": 0.25", File.ReadAllText(path));
+        Assert.False(File.Exists(path));
     });
 
     [Theory]

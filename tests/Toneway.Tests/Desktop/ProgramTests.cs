@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Toneway.Tests.Desktop;
 
 [Collection<Display>]
@@ -18,10 +20,28 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(new GameProcess(["--data-dir", _data.Path, .. options.Split(' ')]), hint);
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_is_refused_in_one_line()
+    public void A_data_folder_that_cannot_be_written_is_refused_in_one_line_and_in_a_window_until_it_is_read()
     {
         File.WriteAllText(_data["file"], "");
-        AssertRefused(new GameProcess(["--data-dir", _data["file/folder"]]), "cannot be written");
+        using var game = new GameProcess(["--data-dir", _data["file/folder"], "--size", "270x480"]);
+        game.WaitForError("cannot be written");
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Assert.False(game.HasExited(TimeSpan.FromSeconds(1)));
+
+            // The notice opens once the window is up and the texts are loaded; a press before that meets nothing.
+            for (var presses = 0; !game.HasExited(TimeSpan.FromSeconds(1)); presses++)
+            {
+                Assert.True(presses < 60, "The notice never took the press of its button.");
+                using var robot = Process.Start(
+                    "xdotool", ["search", "--sync", "--name", "^Toneway$", "mousemove", "--window", "%1", "135", "306",
+                        "click", "1"]);
+                robot.WaitForExit();
+            }
+        }
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("cannot be written", Assert.Single(game.Errors));
     }
 
     [Theory]

@@ -38,14 +38,16 @@ public sealed class RendererTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_texture_stands_upright_also_after_a_post_effect(bool throughPostEffect)
+    [InlineData(false, 1f)]
+    [InlineData(true, 1f)]
+    [InlineData(true, 0.5f)]
+    public void A_texture_stands_upright_also_after_a_post_effect(bool throughPostEffect, float scale)
     {
         Display.Require();
         Sandbox.Run(() =>
         {
             using var host = new TestHost(width: 90, height: 160);
+            DynamicResolution.Hold(scale);
             var scene = Scene(out var camera);
             camera.Owner.Add<CopyingEffect>().Enabled = throughPostEffect;
             var texture = Easel.Texture("Flag", 16, 16, easel =>

@@ -7,7 +7,7 @@ public sealed class LifecycleTests
     {
         using var host = new TestHost();
         var launch = CorvaneFramework.Launch();
-        Assert.True(CorvaneFramework.Launch().IsCompletedSuccessfully);
+        Assert.Same(launch, CorvaneFramework.Launch());
 
         host.Await(launch);
         host.Await(CorvaneFramework.Launch());
@@ -18,6 +18,30 @@ public sealed class LifecycleTests
                 "LanguageManager initialize done", "UIManager initialize done", "Framework completed!",
             ],
             host.LogLines);
+    });
+
+    [Fact]
+    public void A_launch_asked_for_during_its_first_step_joins_it_and_loads_the_tables_once() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var tables = AssetStore.Load<TextAsset>(TableTool.ADDRESS).Task.Result;
+        var (loads, inner) = (0, (Task?)null);
+        AssetStore.Register(TableTool.ADDRESS, () =>
+        {
+            if (loads++ == 0)
+            {
+                inner = CorvaneFramework.Launch();
+            }
+
+            return tables;
+        });
+
+        var outer = CorvaneFramework.Launch();
+        host.Await(outer);
+
+        Assert.Same(outer, inner);
+        Assert.Equal(1, loads);
+        Assert.Single(host.LogLines, "Framework completed!");
     });
 
     [Fact]

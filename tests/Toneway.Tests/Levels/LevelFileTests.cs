@@ -45,6 +45,15 @@ public sealed class LevelFileTests
     [InlineData("\"zvalue\": 30", "\"zvalue\": 15", "node 2 stands at z 15")]
     [InlineData("\"tonetime\": 1000", "\"tonetime\": 499", "node 2 sounds at 499 ms")]
     [InlineData("\"buildingid\": 7", "\"buildingid\": 8", "building 8")]
+    [InlineData("\"x\": 2, \"z\": 500", "\"x\": 1e39, \"z\": 500", "spline point 1 lies outside the world")]
+    [InlineData("\"x\": 2, \"z\": 500", "\"x\": 2, \"z\": 1e5", "spline point 1 lies 100000 from")]
+    [InlineData("\"normal\": {\"y\": 1}}]", "\"normal\": {\"y\": 0}}]", "or has no up direction")]
+    [InlineData("{\"x\": 0, \"y\": 1}", "{\"x\": 0, \"y\": 1}, {\"y\": 0.5}, {\"y\": 1}", "2.5 times over")]
+    [InlineData("\"zvalue\": 30", "\"zvalue\": 1e39", "node 2 holds a number that is not finite")]
+    [InlineData("\"position\": {\"x\": 30}", "\"position\": {\"x\": -3e38}", "node 0 holds a number")]
+    [InlineData("\"rotation\": {\"w\": 2}", "\"rotation\": {\"w\": 1e39}", "node 0 holds a number")]
+    [InlineData("\"tonetime\": 500, \"xoffset\": -1.5", "\"tonetime\": 500, \"xoffset\": -1e39", "node 1 holds")]
+    [InlineData("\"duration\": 500", "\"duration\": 1e39", "node 2 holds a number")]
     public void A_broken_level_is_refused_with_its_fault(string part, string damage, string fault) => Sandbox.Run(() =>
     {
         SmallTables.Load(("building", """[{"id": 7, "name": "Tower", "angleType": "Fixed"}]"""));
@@ -53,5 +62,21 @@ public sealed class LevelFileTests
         var refusal = Assert.Throws<InvalidDataException>(() => LevelFile.Read(LEVEL.Replace(part, damage)));
 
         Assert.Contains(fault, refusal.Message);
+    });
+
+    [Theory]
+    [InlineData(61, null)]
+    [InlineData(62, "its road is 60939 long, more than 60000")]
+    public void A_road_longer_than_any_song_could_ride_is_refused(int points, string? fault) => Sandbox.Run(() =>
+    {
+        SmallTables.Load(("building", """[{"id": 7, "name": "Tower", "angleType": "Fixed"}]"""));
+        var road = Enumerable.Range(0, points)
+            .Select(i => $$$"""{"position": {"z": {{{i * 999}}}}, "normal": {"y": 1}}""");
+        var (start, end) = (LEVEL.IndexOf('['), LEVEL.IndexOf("],", StringComparison.Ordinal));
+        var level = $"{LEVEL[..(start + 1)]}{string.Join(",", road)}{LEVEL[end..]}";
+
+        var refusal = Record.Exception(() => LevelFile.Read(level));
+
+        Assert.Equal(fault, refusal?.Message[(refusal.Message.IndexOf(':') + 2)..^1]);
     });
 }

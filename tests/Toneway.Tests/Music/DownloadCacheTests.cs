@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using Toneway.Tests.Fixtures;
 
 namespace Toneway.Tests.Music;
@@ -34,9 +36,14 @@ public sealed class DownloadCacheTests
     public void A_later_start_reads_the_disk_and_fetches_again_only_what_is_damaged()
     {
         using var folder = new TemporaryFolder();
-        var (data, song, cover) = (folder.Path, folder["_music/a.mp3"], folder["_cachecover/a.svg"]);
+        var data = folder.Path;
+
+        // The files are named after their whole addresses, so every start serves at the same port.
+        var port = new StrongBox<int>();
 
         Start(data, songFetches: 1, coverFetches: 1);
+        var song = Directory.GetFiles(folder["_music"]).Single();
+        var cover = Directory.GetFiles(folder["_cachecover"]).Single();
         Start(data, songFetches: 0, coverFetches: 0);
         File.WriteAllBytes(song, File.ReadAllBytes(song)[..3000]);
         Start(data, songFetches: 1, coverFetches: 0);
@@ -44,9 +51,10 @@ public sealed class DownloadCacheTests
         Start(data, songFetches: 0, coverFetches: 1);
         Start(data, songFetches: 0, coverFetches: 0);
 
-        static void Start(string data, int songFetches, int coverFetches) => Sandbox.Run(() =>
+        void Start(string data, int songFetches, int coverFetches) => Sandbox.Run(() =>
         {
-            using var library = new SongLibrary(data);
+            using var library = new SongLibrary(data, port.Value);
+            port.Value = library.Server.Address.Port;
             library.Load(library.Song("a"));
             CoverIcons.Instance.LoadTextureAsync(MusicCenter.Instance.GetCoverInfo("a"), null);
             var audio = MusicCenter.Instance.GetMusicClipInfo("a");
@@ -57,6 +65,66 @@ public sealed class DownloadCacheTests
             Assert.Equal(songFetches, library.Server.RequestsFor("a.mp3"));
             Assert.Equal(coverFetches, library.Server.RequestsFor("a.svg"));
         });
+    }
+
+    [Fact]
+    public void A_song_keeps_its_own_files_when_one_whose_addresses_end_alike_is_listed()
+    {
+        using var folder = new TemporaryFolder();
+        string[] former = ["_music/a.mp3", "_cachecover/a.svg", $"_music/{new string('b', 64)}"];
+        var (lame, ffmpeg) = (Fixture.Read(Fixture.CLICKS), Fixture.Read("clicks-ffmpeg-48k.mp3"));
+        var smaller = SongLibrary.COVER.Replace("r=\"4\"", "r=\"3\"");
+        var port = new StrongBox<int>();
+        var first = Start(withOther: false);
+        foreach (var file in former)
+        {
+            File.WriteAllText(folder[file], "named as an earlier version named its files");
+        }
+
+        var second = Start(withOther: true);
+
+        Assert.Equal(first, second[..2]);
+        Assert.Distinct(second);
+        Assert.Equal([lame, ffmpeg], new[] { second[0], second[2] }.Select(File.ReadAllBytes));
+        Assert.All(former, file => Assert.False(File.Exists(folder[file])));
+        Assert.Equal(4, Directory.GetFiles(folder["_music"]).Length + Directory.GetFiles(folder["_cachecover"]).Length);
+
+        string[] Start(bool withOther)
+        {
+            List<string> paths = [];
+            Sandbox.Run(() =>
+            {
+                using var library = new SongLibrary(folder.Path, port.Value);
+                port.Value = library.Server.Address.Port;
+                var other = new JsonObject
+                {
+                    ["musicId"] = "b",
+                    ["musicFile"] = library.Server.Serve("other/a.mp3", ffmpeg),
+                    ["coverFile"] = library.Server.Serve("other/a.svg", smaller),
+                    ["ex_listen"] = "0",
+                };
+                library.Load(withOther ? [library.Song("a"), other] : [library.Song("a")]);
+                string[] songs = withOther ? ["a", "b"] : ["a"];
+                foreach (var song in songs)
+                {
+                    Assert.Equal(ResultState.Success, library.Host.Await(
+                        SongClips.Instance.LoadClipAsync(MusicCenter.Instance.GetMusicClipInfo(song))));
+                    CoverIcons.Instance.LoadTextureAsync(MusicCenter.Instance.GetCoverInfo(song), null);
+                }
+
+                library.Host.WaitUntil(() => songs.All(CoverIcons.Instance.HasTextures)
+                    && former.All(file => !File.Exists(folder[file])));
+                var fetches = withOther ? 0 : 1;
+                var server = library.Server;
+                Assert.Equal((fetches, fetches), (server.RequestsFor("a.mp3"), server.RequestsFor("a.svg")));
+                paths.AddRange(songs.SelectMany(song => new[]
+                {
+                    MusicCenter.Instance.GetMusicClipInfo(song).CachePath,
+                    MusicCenter.Instance.GetCoverInfo(song).CachePath,
+                }));
+            });
+            return [.. paths];
+        }
     }
 
     [Fact]

@@ -10,13 +10,15 @@ internal sealed class SongLibrary : IDisposable
     public const string COVER =
         """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle r="4"/></svg>""";
 
-    public SongLibrary(string? dataFolder = null)
+    /// <param name="port">That of an earlier library, whose addresses this one then serves at; 0 for any.</param>
+    public SongLibrary(string? dataFolder = null, int port = 0)
     {
+        Server = new LoopbackServer(port: port);
         Host = new TestHost(dataFolder) { Server = Server.Address };
         Host.Await(TableTool.Build());
     }
 
-    public LoopbackServer Server { get; } = new();
+    public LoopbackServer Server { get; }
 
     public TestHost Host { get; }
 

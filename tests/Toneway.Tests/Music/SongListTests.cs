@@ -22,7 +22,9 @@ public sealed class SongListTests
         Assert.Throws<KeyNotFoundException>(() => center.GetMusicInfo("b"));
         Assert.Equal("songs/levels/a.json", center.GetMusicInfo("a").GetMusicJsonUrl());
         Assert.Equal(0.5f, center.GetMusicClipInfo("a").ListenTimeOffset);
-        Assert.Equal(Path.Combine(library.Host.DataFolder, "_cachecover", "a.svg"), center.GetCoverInfo("a").CachePath);
+        var cover = center.GetCoverInfo("a").CachePath;
+        Assert.Equal(Path.Combine(library.Host.DataFolder, "_cachecover"), Path.GetDirectoryName(cover));
+        Assert.EndsWith("_a.svg", cover);
         Assert.Equal("http://example.test/c.png", center.GetCoverInfo("c").AddressablePath);
         Assert.Equal(MusicUnlockType.None, center.GetMusicInfo("c").UnlockType);
         Assert.False(center.GetMusicInfo("c").MusicJsonUrlIsValid());
@@ -32,13 +34,13 @@ public sealed class SongListTests
     });
 
     [Fact]
-    public void An_unusable_list_counts_as_not_loaded_until_a_retry_brings_a_good_one() => Sandbox.Run(() =>
+    public void A_row_that_cannot_be_used_is_left_out_and_the_rest_stand() => Sandbox.Run(() =>
     {
         using var library = new SongLibrary();
         (string Field, string? Value)[] faults =
         [
             ("musicId", "a"), ("musicId", null), ("coverFile", null), ("musicFile", null),
-            ("ex_listen", null), ("ex_listen", "soon"), ("unlockCost", "9.5"),
+            ("ex_listen", null), ("ex_listen", "soon"), ("ex_listen", "1e39"), ("unlockCost", "9.5"),
         ];
 
         foreach (var (field, value) in faults)
@@ -46,16 +48,43 @@ public sealed class SongListTests
             var row = library.Song("b");
             (row["unlockType"], row["unlockCost"]) = ("coin", "200");
             row[field] = value;
-            Assert.Equal(WebResult.DataProcessingError, library.Load(library.Song("a"), row));
-            Assert.Contains($"Row 2 has no usable \"{field}\"", library.Host.LogLines.Last());
+            var list = new JsonArray(library.Song("a"), row, library.Song("c")).ToJsonString();
+
+            var (rows, problem) = SongList.Parse(list);
+
+            var ids = string.Join(' ', rows.Select(song => song.musicId));
+            Assert.Equal((SongListProblem.None, "a c"), (problem, ids));
+            var line = library.Host.LogLines.Last();
+            Assert.Contains($"Row 2 of the song list is left out: it has no usable \"{field}\"", line);
         }
 
-        string[] lists = ["<html>", "{}", "null", "[]", "[null]", """[{"musicId":{}}]""", """[{"ex_show":"no"}]"""];
-        Assert.All(lists, list => Assert.Equal(WebResult.DataProcessingError, library.Load(list)));
-        Assert.Null(MusicCenter.Instance.MusicInfos);
-        Assert.Empty(MusicCenter.Instance.ValidMusic);
-        Assert.Equal(WebResult.Success, library.Load(library.Song("a")));
+        var (first, last) = (library.Song("a").ToJsonString(), library.Song("c").ToJsonString());
+        var unreadable = $$$"""[{{{first}}}, {"musicId": {}}, null, 7, {{{last}}}]""";
+        Assert.Equal(WebResult.Success, library.Load(unreadable));
+        Assert.Equal(["a", "c"], MusicCenter.Instance.ValidMusic.Select(song => song.musicId));
     });
+
+    [Theory]
+    [InlineData("<html>", SongListProblem.Unusable)]
+    [InlineData("{}", SongListProblem.Unusable)]
+    [InlineData("null", SongListProblem.Unusable)]
+    [InlineData("[null, {\"musicId\": {}}]", SongListProblem.Unusable)]
+    [InlineData("[{\"musicId\": \"a\"}]", SongListProblem.Unusable)]
+    [InlineData("[]", SongListProblem.NoSongs)]
+    [InlineData("[{\"musicId\": \"a\", \"ex_show\": \"no\"}]", SongListProblem.NoSongs)]
+    public void A_list_with_nothing_to_play_says_why_and_counts_as_not_loaded(string list, SongListProblem problem) =>
+        Sandbox.Run(() =>
+        {
+            using var library = new SongLibrary();
+
+            Assert.Equal(WebResult.DataProcessingError, library.Load(list));
+            Assert.Equal(problem, MusicCenter.Instance.Problem);
+            Assert.Null(MusicCenter.Instance.MusicInfos);
+            Assert.Empty(MusicCenter.Instance.ValidMusic);
+
+            Assert.Equal(WebResult.Success, library.Load(library.Song("a")));
+            Assert.Equal(SongListProblem.None, MusicCenter.Instance.Problem);
+        });
 
     [Fact]
     public void No_address_names_a_cache_file_outside_the_folder_or_that_of_another_address() => Sandbox.Run(() =>
@@ -63,19 +92,18 @@ public sealed class SongListTests
         using var host = new TestHost();
         string[] endings =
         [
-            "", ".", "..", @"..\..\SAVE_DATA.DAT", "a.mp3?key=1", "c:a", "NUL.mp3", new string('音', 100),
-            "x/same.mp3", "y/same.mp3", "z/SAME.mp3",
+            "", ".", "..", @"..\..\SAVE_DATA.DAT", "a.mp3?key=1", "a.mp3?key=2", "c:a", "NUL.mp3", "a.mp3. ",
+            new string('音', 100), "x/same.mp3", "y/same.mp3", "x/SAME.mp3",
         ];
         var addresses = endings.Select(ending => $"https://songs.test/{ending}").ToList();
-        const string PLAIN = "https://songs.test/night ride.mp3";
-        var cache = new CacheFolder("_music", [.. addresses, PLAIN, PLAIN]);
         var folder = Path.Combine(host.DataFolder, "_music");
 
-        var paths = addresses.ConvertAll(cache.PathOf);
+        var paths = addresses.ConvertAll(new CacheFolder("_music").PathOf);
 
-        Assert.Distinct(paths);
-        Assert.All(paths, path => Assert.Matches("^[0-9a-f]{64}$", Path.GetRelativePath(folder, path)));
-        Assert.Equal(Path.Combine(folder, "night ride.mp3"), cache.PathOf(PLAIN));
+        Assert.Distinct(paths.Select(path => path.ToUpperInvariant()));
+        var names = paths.ConvertAll(path => Path.GetRelativePath(folder, path));
+        Assert.All(names, name => Assert.Matches(@"^[0-9a-f]{16}_([A-Za-z0-9._\- ]*[A-Za-z0-9_\-])?$", name));
+        Assert.EndsWith("_night ride.mp3", new CacheFolder("_music").PathOf("https://songs.test/night ride.mp3"));
     });
 
     [Fact]

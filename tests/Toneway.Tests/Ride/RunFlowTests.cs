@@ -130,6 +130,30 @@ public sealed class RunFlowTests
     });
 
     [Fact]
+    public void The_level_read_while_loading_is_the_one_ridden_and_a_retry_reads_it_afresh() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        host.BootToMenus();
+        var song = MusicCenter.Instance.ValidMusic[0];
+        var handOver = GameManager.Instance;
+        Assert.Equal(ResultState.Success, host.Await(CustomUtlis.LoadJson(song)));
+        var read = handOver.TakeLevelJson()!;
+        handOver.SetLevelJson(handOver.MusicJsonTxt!, read);
+        handOver.LevelMotoId = SaveData.DriveMotoId;
+        host.Await(CustomUtlis.LoadLevelClip(MusicCenter.Instance.GetMusicClipInfo(song.musicId)));
+
+        host.Await(host.Await(Stage.LoadScene(SceneNames.AddressableGameScene)).Activate());
+        host.WaitForRun();
+        Assert.Same(read, Run.MusicJson);
+        Assert.Null(handOver.TakeLevelJson());
+
+        CustomUtlis.RetryLevel();
+        host.WaitForRun();
+        Assert.NotSame(read, Run.MusicJson);
+        Assert.Equal(read.Nodes.Count, Run.MusicJson.Nodes.Count);
+    });
+
+    [Fact]
     public void The_tutorial_s_earnings_are_on_disk_as_soon_as_it_is_settled() => Sandbox.Run(() =>
     {
         using var host = new TestHost();

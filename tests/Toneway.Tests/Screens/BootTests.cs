@@ -35,18 +35,21 @@ public sealed class BootTests
         });
 
     [Fact]
-    public void The_title_stays_until_the_tutorial_stands_and_then_dissolves() => Sandbox.Run(() =>
-    {
-        using var host = new TestHost();
-        host.Boot();
-        host.WaitForRun();
-        Assert.True(host.IsShown("Title/ImgTitle"));
+    public void The_title_stays_until_the_tutorial_stands_and_dissolves_before_the_ride_s_screens_show() =>
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost();
+            host.Boot();
+            host.WaitUntil(() => TestHost.IsOpen(PanelType.Game));
+            Assert.True(host.IsShown("Title/ImgTitle"));
+            Assert.False(host.IsShown("GamePanel/StartTips") || host.IsShown("NpcTipsPanel/TxtDesc"));
 
-        host.Step();
-        Assert.True(host.CanTap("GamePanel/BtnPause"));
-        host.Run(0.6);
-        Assert.Empty(host.FindAll("Title/ImgTitle"));
-    });
+            host.WaitForRun();
+            Assert.Empty(host.FindAll("Title/ImgTitle"));
+            Assert.True(host.CanTap("GamePanel/BtnPause"));
+            host.Run(1);
+            Assert.False(host.IsShown("Panel/Img_Loading"));
+        });
 
     [Fact]
     public void A_server_that_is_down_is_tried_again_until_it_answers() => Sandbox.Run(() =>

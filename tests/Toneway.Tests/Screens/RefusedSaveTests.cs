@@ -35,15 +35,42 @@ public sealed class RefusedSaveTests
     });
 
     [Fact]
-    public void At_boot_the_loading_page_says_why_it_stops() => Sandbox.Run(() =>
+    public void At_boot_a_save_that_cannot_be_written_is_reported_and_play_goes_on() => Sandbox.Run(() =>
     {
-        using var host = new TestHost { ExpectedErrors = { nameof(AtomicFile) } };
+        using var host = new TestHost();
         Directory.CreateDirectory(SavePath);
         host.Boot();
-        host.WaitUntil(() => host.LogLines.Any(line => line.Contains(nameof(AtomicFile))));
-        host.Run(1);
+        host.WaitUntil(() => host.IsShown("MessaageItem"));
 
-        Assert.StartsWith("The game could not start", host.TextOf("Loading/Tips"));
+        Assert.StartsWith("Progress not saved", host.TextOf("MessagePanel/TxtInfo"));
+        host.WaitForRun();
         Assert.Empty(Directory.GetFiles(host.DataFolder, "*.unfinished"));
     });
+
+    [Fact]
+    public void A_full_disk_under_a_sound_save_takes_neither_coins_nor_a_ride_from_the_veteran()
+    {
+        using var disk = FullDisk.TryMount(megabytes: 64);
+        Assert.SkipWhen(disk is null, "Mounting a small disk takes root.");
+        DamagedFileTests.Veteran(disk.Path);
+        var save = File.ReadAllBytes(disk["SAVE_DATA.DAT"]);
+        disk.Fill();
+
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(disk.Path);
+            host.Boot();
+            host.WaitFor(PanelType.Main);
+            Assert.Equal(DamagedFileTests.COINS, SaveData.Coin);
+
+            host.EnterSong(MusicCenter.Instance.ValidMusic[0].musicId);
+            host.StartRide();
+            host.Tap("BtnPause");
+            host.Run(1);
+            host.Tap("PausePanel/BtnHome");
+            host.WaitFor(PanelType.Main);
+        });
+
+        Assert.Equal(save, File.ReadAllBytes(disk["SAVE_DATA.DAT"]));
+    }
 }

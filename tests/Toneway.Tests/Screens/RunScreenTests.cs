@@ -25,6 +25,35 @@ public sealed class RunScreenTests
     });
 
     [Fact]
+    public void The_guide_s_first_tip_stays_until_the_first_touch() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        host.BootToTutorial();
+        host.Run(20);
+        Assert.True(host.IsShown("StartTips") && host.IsShown("NpcTipsPanel/TxtDesc"));
+        Assert.Equal(1, host.Find("NpcTipsPanel/Content").Require<CanvasGroup>().Alpha);
+
+        host.Rider.Touch();
+        host.Run(0.1);
+        Assert.False(TestHost.IsOpen(PanelType.NPCTips));
+    });
+
+    [Fact]
+    public void The_hud_comes_in_once_the_loading_screen_has_faded() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        host.BootToMenus();
+        CustomUtlis.EnterLevel(MusicCenter.Instance.ValidMusic[0].musicId, null);
+        host.WaitUntil(() => TestHost.IsOpen(PanelType.Game));
+        Assert.True(TestHost.IsOpen(PanelType.Loading));
+        Assert.False(host.IsShown("GamePanel/TxtStart"));
+
+        host.WaitForRun();
+        host.Run(0.3);
+        Assert.True(host.IsShown("GamePanel/TxtStart"));
+    });
+
+    [Fact]
     public void A_flurry_of_perfects_allocates_next_to_nothing_and_all_go_back_to_their_pool() => Sandbox.Run(() =>
     {
         using var host = Enter();

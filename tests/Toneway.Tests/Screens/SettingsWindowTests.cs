@@ -37,6 +37,26 @@ public sealed class SettingsWindowTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(450, 1080)]
+    public void The_language_list_opens_within_the_window(int width, int height) => Sandbox.Run(() =>
+    {
+        using var host = new TestHost(width: width, height: height);
+        host.BootToMenus();
+        host.Tap("BtnSetting");
+        host.Run(0.5);
+        host.Tap("LanguageDropDown");
+        host.Run(0.1);
+
+        var window = host.Find("SettingPanel/Content").RectTransform.ScreenBounds();
+        var list = host.Find("LanguageDropDown/List").RectTransform.ScreenBounds();
+        Assert.True(window.Min.X <= list.Min.X && window.Min.Y <= list.Min.Y, $"{list} leaves {window}");
+        Assert.True(window.Max.X >= list.Max.X && window.Max.Y >= list.Max.Y, $"{list} leaves {window}");
+        host.Tap("English");
+        Assert.Equal("English", host.TextOf("LanguageDropDown/Caption"));
+    });
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_privacy_button_opens_the_phones_page_or_says_that_nothing_is_collected(bool isPhone) =>

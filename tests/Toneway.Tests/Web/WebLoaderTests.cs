@@ -1,4 +1,6 @@
+using SkiaSharp;
 using Toneway.Tests.Fixtures;
+using Toneway.Tests.Music;
 
 namespace Toneway.Tests.Web;
 
@@ -11,17 +13,21 @@ public sealed class WebLoaderTests
     [InlineData(ServerFault.CutShort, WebResult.ConnectionError)]
     [InlineData(ServerFault.Stall, WebResult.ConnectionError)]
     [InlineData(ServerFault.Garbage, WebResult.DataProcessingError)]
+    [InlineData(ServerFault.Drip, WebResult.ConnectionError)]
+    [InlineData(ServerFault.HugeLength, WebResult.DataProcessingError)]
+    [InlineData(ServerFault.Flood, WebResult.DataProcessingError)]
     public void One_callback_hears_how_a_download_ended(ServerFault fault, WebResult expected) => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         using var server = new LoopbackServer();
         var address = server.Serve("song.mp3", Fixture.Read(Fixture.CLICKS));
         server.SetFault("song.mp3", fault);
-        if (fault is ServerFault.Stall or ServerFault.Trickle)
+        if (fault is ServerFault.Stall or ServerFault.Trickle or ServerFault.Drip)
         {
             // Connect first, so that a slow handshake on a busy machine is not taken for the silence.
             host.Await(WebLoader.LoadAsync(server.Serve("hello", "hello"), null));
             Network.SilenceLimit = TimeSpan.FromSeconds(5);
+            Network.LongestDeadline = TimeSpan.FromSeconds(fault == ServerFault.Drip ? 3 : 30);
         }
 
         var results = new List<WebResult>();
@@ -34,6 +40,51 @@ public sealed class WebLoaderTests
             Assert.Equal(2, download.Clip.Length);
             results.Add(WebResult.Success);
         }
+    });
+
+    [Fact]
+    public void A_downloaded_picture_reaches_nothing_outside_itself() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        using var server = new LoopbackServer();
+        using var red = new SKBitmap(4, 4);
+        red.Erase(SKColors.Red);
+        var inline = Convert.ToBase64String(red.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        string[] outside = ["spy.png", "sheet.css", "paint.svg", "other.svg"];
+        var (spy, sheet, paint, other) = (outside[0], outside[1], outside[2], outside[3]);
+        foreach (var path in outside)
+        {
+            server.Serve(path, SongLibrary.COVER);
+        }
+
+        var cover = server.Serve("cover.svg", $$"""
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="40" height="20">
+              <style>@import url({{server.Address}}{{sheet}}); .a { fill: url({{server.Address}}{{paint}}#g) }</style>
+              <image href="file:///dev/zero" width="10" height="10"/>
+              <image xlink:href="{{server.Address}}{{spy}}" x="10" width="10" height="10"/>
+              <image href="data:image/png;base64,iVBORw0KGgoAAAA" x="20" width="10" height="10"/>
+              <image href="data:image/png;base64,{{inline}}" x="30" width="10" height="10"/>
+              <use href="{{server.Address}}{{other}}#a"/>
+              <rect class="a" y="10" width="10" height="10" style="fill: url('{{server.Address}}{{paint}}')"/>
+              <rect x="10" y="10" width="10" height="10" fill="url(#g)"/>
+              <linearGradient id="g"><stop offset="0" stop-color="#0f0"/></linearGradient>
+            </svg>
+            """);
+        var entity = server.Serve("entity.svg", """
+            <!DOCTYPE svg [<!ENTITY secret SYSTEM "file:///etc/hostname">]>
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><text>&secret;</text></svg>
+            """);
+
+        var pixels = new List<string>();
+        host.Await(WebLoader.LoadAsyncTexture(cover, download =>
+            pixels.AddRange(new[] { (5, 5), (15, 5), (25, 5), (35, 5), (5, 15), (15, 15) }
+                .Select(spot => download.Texture.Pixels.GetPixel(spot.Item1, spot.Item2).ToString()))));
+        var refused = WebResult.InProgress;
+        host.Await(WebLoader.LoadAsyncTexture(entity, null, result => refused = result));
+
+        Assert.Equal(["#00000000", "#00000000", "#00000000", "#ffff0000", "#00000000", "#ff00ff00"], pixels);
+        Assert.All(outside, path => Assert.Equal(0, server.RequestsFor(path)));
+        Assert.Equal(WebResult.DataProcessingError, refused);
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Toneway.Tests.WholeGame;
@@ -5,45 +6,127 @@ namespace Toneway.Tests.WholeGame;
 public sealed class BadServerTests
 {
     private const string LIST = "songs/list.json";
+    private const int SONG_FAILED = 1008004;
 
     [Theory]
-    [InlineData("list", ServerFault.CutShort)]
-    [InlineData("list", ServerFault.Garbage)]
-    [InlineData("list", ServerFault.Stall)]
-    [InlineData("level", ServerFault.NotFound)]
-    [InlineData("level", ServerFault.Garbage)]
-    [InlineData("audio", ServerFault.CutShort)]
-    [InlineData("audio", ServerFault.Garbage)]
-    public void A_bad_download_can_be_tried_again(string what, ServerFault fault) => Sandbox.Run(() =>
+    [InlineData("list", ServerFault.CutShort, NetErrorPanelMediator.TEXT_NO_SERVER)]
+    [InlineData("list", ServerFault.Garbage, NetErrorPanelMediator.TEXT_UNUSABLE_SONG_LIST)]
+    [InlineData("list", ServerFault.Stall, NetErrorPanelMediator.TEXT_NO_SERVER)]
+    [InlineData("list", ServerFault.Drip, NetErrorPanelMediator.TEXT_NO_SERVER)]
+    [InlineData("list", ServerFault.HugeLength, NetErrorPanelMediator.TEXT_UNUSABLE_SONG_LIST)]
+    [InlineData("level", ServerFault.NotFound, SONG_FAILED)]
+    [InlineData("level", ServerFault.Garbage, NetErrorPanelMediator.TEXT_DAMAGED_SONG)]
+    [InlineData("level", ServerFault.Flood, NetErrorPanelMediator.TEXT_DAMAGED_SONG)]
+    [InlineData("audio", ServerFault.CutShort, SONG_FAILED)]
+    [InlineData("audio", ServerFault.Garbage, NetErrorPanelMediator.TEXT_DAMAGED_SONG)]
+    [InlineData("audio", ServerFault.Drip, SONG_FAILED)]
+    [InlineData("audio", ServerFault.HugeLength, NetErrorPanelMediator.TEXT_DAMAGED_SONG)]
+    public void A_bad_download_is_explained_and_can_be_tried_again(string what, ServerFault fault, int text) =>
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost();
+            using var server = Serve(host, out var song);
+            var path = what switch
+            {
+                "list" => LIST,
+                "level" => $"songs/levels/{song}.json",
+                _ => $"songs/audio/{song}.mp3",
+            };
+            server.SetFault(path, fault);
+            Network.LongestDeadline = TimeSpan.FromSeconds(3);
+            host.Boot();
+            StartUnless(PanelType.NetError);
+            host.WaitFor(PanelType.NetError);
+            host.Run(1);
+            Assert.Equal(LanguageManager.Instance.GetValue(text), host.TextOf("NetErrorPanel/TxtContent"));
+
+            server.SetFault(path, ServerFault.None);
+            host.Tap("NetErrorPanel/BtnReload");
+            StartUnless(PanelType.Loading);
+            host.WaitForRun();
+            host.StartRide();
+
+            void StartUnless(PanelType panel)
+            {
+                host.WaitUntil(() => TestHost.IsOpen(panel) || host.CanTap("RecommendSubPanel/BtnStart"));
+                if (!TestHost.IsOpen(panel))
+                {
+                    host.Tap("RecommendSubPanel/BtnStart");
+                }
+            }
+        });
+
+    [Theory]
+    [InlineData("[]", NetErrorPanelMediator.TEXT_NO_SONGS)]
+    [InlineData("""[{"musicId": "hidden", "ex_show": "1"}]""", NetErrorPanelMediator.TEXT_NO_SONGS)]
+    [InlineData("""[{"musicId": "broken"}, 7]""", NetErrorPanelMediator.TEXT_UNUSABLE_SONG_LIST)]
+    public void A_list_with_nothing_to_play_says_so_until_one_with_songs_comes(string list, int text) =>
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost();
+            using var server = Serve(host, out _);
+            var good = Encoding.UTF8.GetString(server.Get(LIST));
+            server.Serve(LIST, list);
+            host.Boot();
+            host.WaitFor(PanelType.NetError);
+            host.Run(1);
+            Assert.Equal(LanguageManager.Instance.GetValue(text), host.TextOf("NetErrorPanel/TxtContent"));
+            Assert.False(host.CanTap("NetErrorPanel/BtnClose"));
+
+            server.Serve(LIST, good);
+            host.Tap("NetErrorPanel/BtnReload");
+            host.WaitUntil(() => host.CanTap("RecommendSubPanel/BtnStart"));
+        });
+
+    [Theory]
+    [InlineData("1e39")]
+    [InlineData("3e38")]
+    public void A_level_whose_road_would_not_fit_the_world_is_refused_as_damaged(string coordinate) =>
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost();
+            using var server = Serve(host, out var song);
+            var path = $"songs/levels/{song}.json";
+            var level = JsonNode.Parse(File.ReadAllText(Path.Combine(host.AssetFolder, path)))!;
+            var road = level["SplinePoints"]!.AsArray();
+            road[road.Count - 1]!["Position"]!["Z"] = JsonNode.Parse(coordinate);
+            server.Serve(path, level.ToJsonString());
+            host.BootToMenus();
+            host.Tap("RecommendSubPanel/BtnStart");
+            host.WaitFor(PanelType.NetError);
+            host.Run(1);
+
+            Assert.Equal(
+                LanguageManager.Instance.GetValue(NetErrorPanelMediator.TEXT_DAMAGED_SONG),
+                host.TextOf("NetErrorPanel/TxtContent"));
+            host.Tap("NetErrorPanel/BtnClose");
+            host.WaitUntil(() => host.CanTap("RecommendSubPanel/BtnStart"));
+        });
+
+    [Fact]
+    public void Bad_rows_of_the_list_are_left_out_and_the_good_songs_play() => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         using var server = Serve(host, out var song);
-        var path = what switch
-        {
-            "list" => LIST,
-            "level" => $"songs/levels/{song}.json",
-            _ => $"songs/audio/{song}.mp3",
-        };
-        server.SetFault(path, fault);
-        host.Boot();
-        StartUnless(PanelType.NetError);
-        host.WaitFor(PanelType.NetError);
+        var rows = JsonNode.Parse(server.Get(LIST))!.AsArray();
+        var expensive = rows[0]!.DeepClone();
+        (expensive["musicId"], expensive["unlockType"], expensive["unlockCost"]) = ("dear", "coin", "2147483647");
+        rows.Insert(0, JsonNode.Parse("""{"musicId": {"not": "text"}}"""));
+        rows.Insert(0, new JsonObject { ["musicId"] = "no-files", ["ex_listen"] = "0" });
+        rows.Add(expensive);
+        server.Serve(LIST, rows.ToJsonString());
+
+        host.BootToMenus();
+
+        Assert.Equal([song, "dear"], MusicCenter.Instance.ValidMusic.Select(info => info.musicId));
+        host.Tap("BtnMusic");
         host.Run(1);
+        var price = host.FindAll("BtnBuy/TxtStart").Where(TestHost.IsShown).Single().Require<Text>();
+        Assert.Equal("2147483647", price.Value);
+        Assert.InRange(price.DrawnSize.X, 1, price.Owner.RectTransform.Rect.Width);
 
-        server.SetFault(path, ServerFault.None);
-        host.Tap("NetErrorPanel/BtnReload");
-        StartUnless(PanelType.Loading);
+        host.Tap("MusicSubPanel/BtnStart");
         host.WaitForRun();
-        host.StartRide();
-
-        void StartUnless(PanelType panel)
-        {
-            host.WaitUntil(() => TestHost.IsOpen(panel) || host.CanTap("RecommendSubPanel/BtnStart"));
-            if (!TestHost.IsOpen(panel))
-            {
-                host.Tap("RecommendSubPanel/BtnStart");
-            }
-        }
     });
 
     [Fact]

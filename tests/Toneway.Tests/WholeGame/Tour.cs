@@ -65,6 +65,8 @@ internal sealed class Tour(TestHost host, Action<string> look)
         Tap("BtnSetting");
         Tap("MusicSlider", "settings");
         Assert.InRange(PlayerPrefData.MusicVolume, 0.1f, 0.9f);
+        Tap("LanguageDropDown", "settings-language");
+        host.Tap("LanguageDropDown/Blocker");
         Tap("SettingPanel/BtnClose");
     }
 

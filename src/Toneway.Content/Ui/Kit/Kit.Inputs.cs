@@ -6,6 +6,9 @@ public static partial class Kit
     private const float KNOB_SIZE = 80;
     private const float LIST_FADE = 28;
 
+    // How far into the dropdown its list reaches: it seems to unfold from the button.
+    private const float LIST_OVERLAP = 108;
+
     public static SceneObject Slider(string name, float width)
     {
         var knob = Picture("Handle", "buttons/knob");
@@ -19,7 +22,8 @@ public static partial class Kit
         });
     }
 
-    public static SceneObject Dropdown(string name, float width)
+    /// <summary>A button that shows its choice and opens a list of the others, below it or above it.</summary>
+    public static SceneObject Dropdown(string name, float width, bool opensUpwards = false)
     {
         const float INSET = 20;
         var caption = Text("Caption", TextStyle.Body).Stretched(40, TOUCH_SIZE, 0, 0);
@@ -29,12 +33,27 @@ public static partial class Kit
             .Holding(Text("Label", TextStyle.Body).Stretched(28, 72, 0, 0).Aligned(Alignment.Left), check);
         var colors = new ControlColors { Normal = Color.Clear, Selected = Color.Clear };
         var toggle = item.Add(new Toggle { Check = check.Require<Image>(), Colors = colors });
-        var list = Picture("List", "panels/card-active").Sized(width, TOUCH_SIZE + 2 * INSET).AtTop(108).Blocking()
+        var list = Picture("List", "panels/card-active").Sized(width, TOUCH_SIZE + 2 * INSET).Blocking()
             .Holding(Picture("Backing", "panels/card-active").Stretched(), item)
             .Inactive();
+        if (opensUpwards)
+        {
+            list.AtBottom(LIST_OVERLAP);
+        }
+        else
+        {
+            list.AtTop(LIST_OVERLAP);
+        }
+
         return Picture(name, "buttons/quiet").Sized(width, 120).Blocking()
             .Holding(caption, Icon("Arrow", "chevron-down", 44).AtRight(48).Tinted(Palette.Cyan), list)
-            .With(new Dropdown { Caption = caption.Require<Text>(), List = list.RectTransform, Item = toggle });
+            .With(new Dropdown
+            {
+                Caption = caption.Require<Text>(),
+                List = list.RectTransform,
+                Item = toggle,
+                OpensUpwards = opensUpwards,
+            });
     }
 
     /// <summary>

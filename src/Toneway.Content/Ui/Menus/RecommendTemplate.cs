@@ -80,15 +80,26 @@ internal static class RecommendTemplate
         return layout;
     }
 
-    /// <summary>Arrows that drift outwards and fade, to show that the cover can be flicked aside.</summary>
+    /// <summary>
+    /// A light that runs outwards along three thin arrows, over and over: the way the cover can be flicked. It is
+    /// never still and never framed, so that it reads as a motion to make and not as a button.
+    /// </summary>
     private static SceneObject SwipeHint(string icon, int side)
     {
-        var arrows = Enumerable.Range(0, 3)
-            .Select(i => Kit.Icon("Arrow", icon, 56).At(side * i * 26, 0).Tinted(Palette.Ice, 0.2f + 0.2f * i));
-        var (from, to) = (new Vector2(side * 316, COVER_Y), new Vector2(side * 352, COVER_Y));
-        return Kit.Group("SwipeHint", arrows).Sized(0).Grouped().Playing(new MotionClip("Hint", ClipWrap.Loop)
-            .AnchoredPosition("", (0, from), (2.2f, to, Ease.OutQuad))
-            .Fade("", (0, 0), (0.5f, 1), (1.5f, 1), (2.2f, 0)));
+        const float RUN_SECONDS = 1.4f;
+        const float LIT_SECONDS = 0.3f;
+        var run = new MotionClip("UI_SwipeHint_Run", ClipWrap.Loop);
+        var arrows = new List<SceneObject>();
+        for (var i = 0; i < 3; i++)
+        {
+            var name = $"Arrow{i}";
+            var lit = 0.35f + (i * 0.2f);
+            arrows.Add(Kit.Icon(name, icon, 44).At(side * i * 30, 0).Tinted(Palette.Cyan).Grouped(alpha: 0));
+            var brightest = 0.9f - (i * 0.2f);
+            run.Fade(name, (0, 0), (lit - LIT_SECONDS, 0), (lit, brightest), (lit + LIT_SECONDS, 0), (RUN_SECONDS, 0));
+        }
+
+        return Kit.Group("SwipeHint", arrows).Sized(0).At(side * 300, COVER_Y).Playing(run);
     }
 
     private static SceneObject Card(string name) => Kit.Group(name,

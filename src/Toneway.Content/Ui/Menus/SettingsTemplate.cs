@@ -1,6 +1,9 @@
 namespace Toneway.Content.Ui;
 
-/// <summary>The settings window: a row for each setting, its name on the left and its control on the right.</summary>
+/// <summary>
+/// The settings window: a row for each setting, its name on the left and its control on the right. The language row is
+/// the last, so its list opens upwards, over the rows above, and stays within the window.
+/// </summary>
 internal static class SettingsTemplate
 {
     private const float WIDTH = 984;
@@ -27,7 +30,7 @@ internal static class SettingsTemplate
                     Kit.Picture("ImgOn", "buttons/switch-on"))
                 .Sized(168, 96).AtRight(CONTROL_MARGIN + 16)),
             InRow(Kit.Group("LanguageSelect", Label("TxtLanguageTitle", "globe")), row: 4).Holding(
-                Kit.Dropdown("LanguageDropDown", CONTROL_WIDTH - 40).AtRight(CONTROL_MARGIN)),
+                Kit.Dropdown("LanguageDropDown", CONTROL_WIDTH - 40, opensUpwards: true).AtRight(CONTROL_MARGIN)),
             Kit.Group("Privacy", PrivacyButton()).Grouped(),
             Kit.Group("ContactUs", Kit.Caption("TxtContact", ROW_WIDTH).Translated(TEXT_CONTACT).LedBy(
                 Kit.Icon("Icon", "mail", 40).Tinted(Palette.Ice)))

@@ -8,6 +8,9 @@ internal static class SongTemplates
     private const float DISC_LEFT = 36;
     private const float TEXT_LEFT = 220;
 
+    // A price comes from the song list and may have as many digits as a whole number can: all of them stay inside.
+    private const float SMALLEST_PRICE_DIGITS = 12;
+
     private static readonly Vector2 _rowSize = new(Kit.CARD_WIDTH, 228);
     private static readonly Vector2 _buttonSize = new(224, 116);
 
@@ -53,7 +56,8 @@ internal static class SongTemplates
             StartButton(),
             Kit.QuietButton("BtnBuy", "TxtStart", "coin", _buttonSize.X, _buttonSize.Y).AtRight(28)
                 .Grouped(alpha: 0));
-        content.Child("BtnBuy/TxtStart").Tinted(Palette.Gold);
+        content.Child("BtnBuy/TxtStart").Tinted(Palette.Gold)
+            .Adjust<Text>(text => text.MinFontSize = SMALLEST_PRICE_DIGITS);
         return Kit.Selector("SongItemInMusic", Art.All("panels/card", "panels/card-active"))
             .Sized(_rowSize.X, _rowSize.Y).AsButton().Grouped().Holding(content.Grouped());
     }

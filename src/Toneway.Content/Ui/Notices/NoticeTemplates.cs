@@ -7,25 +7,33 @@ internal static class NoticeTemplates
 {
     private const float TOAST_Y = 102;
     private const float TOAST_Y_OVER_BANNER = 204;
+    private const float TOAST_PADDING = 56;
 
-    // It rises at the foot of the screen: the one place that no window, speech bubble or coin count takes.
+    // It rises at the foot of the screen, or higher where something there must be pressed or read, and is as wide
+    // as its words.
     public static SceneObject Toast()
     {
-        var inPlace = new Vector2(0, PhoneBridge.IsPhone ? TOAST_Y_OVER_BANNER : TOAST_Y);
-        var below = inPlace - new Vector2(0, 60);
+        var (below, inPlace) = (new Vector2(0, -40), Vector2.Zero);
         var show = new MotionClip(MessagePanelMediator.ANIM_NAME)
             .Fade("", (0, 0), (0.12f, 1), (1.7f, 1), (2, 0))
-            .Scale("", (0, 0.85f), (0.25f, 1, Ease.OutBack))
-            .AnchoredPosition("", (0, below), (0.25f, inPlace, Ease.OutCubic), (1.7f, inPlace), (2, below));
+            .Scale("", (0, 0.85f), (0.25f, 1, Ease.OutBack));
+        foreach (var part in (string[])["Backing", "Glass", "TxtInfo"])
+        {
+            show.AnchoredPosition(part, (0, below), (0.25f, inPlace, Ease.OutCubic), (1.7f, inPlace), (2, below));
+        }
+
         return Kit.Panel("MessagePanel",
             Kit.Group("MessaageItem",
                 Kit.Picture("Backing", "panels/slab-solid").Stretched().Tinted(Palette.Night),
                 Kit.Picture("Glass", "panels/slab-active").Stretched(),
-                Kit.Text("TxtInfo", TextStyle.Heading with { Size = 44 }).Sized(860, 96))
-            .Sized(Kit.CARD_WIDTH, 188).AtBottom(0).Grouped(alpha: 0).WithClips(show));
+                Kit.Text("TxtInfo", TextStyle.Heading with { Size = 40 }).Stretched(TOAST_PADDING, TOAST_PADDING, 0, 0))
+            .Sized(Kit.CARD_WIDTH, 132).AtBottom(PhoneBridge.IsPhone ? TOAST_Y_OVER_BANNER : TOAST_Y)
+            .Grouped(alpha: 0).WithClips(show));
     }
 
+    // It stands between two screens: the one that is going is all but gone behind it, so nothing reads through.
     public static SceneObject Busy() => Kit.Dialog("LoadingTipsPanel",
+        Kit.Backdrop("Night").Tinted(Color.White, 0.9f),
         Kit.Group("Content",
             Kit.Picture("Shade", "effects/glow").Sized(1500, 1200).Tinted(Palette.Night),
             Kit.Light("Light", Palette.Violet, 700).At(0, 90),

@@ -14,7 +14,8 @@ internal static class HudTemplate
             Progress(),
             JudgementTemplates.ComboView().AtTop(176),
             Kit.Panel("Privacy", Kit.IconButton("BtnPrivacy", "shield")).Sized(120)
-                .AtTopLeft(Kit.CARD_MARGIN, Kit.CARD_MARGIN)));
+                .AtTopLeft(Kit.CARD_MARGIN, Kit.CARD_MARGIN))
+        .With(new ShownAfterLoading()));
 
     // An eager finger goes down while the loading or pause screen is still fading, and must steer all the same.
     private static SceneObject SteeringSurface() =>

@@ -17,6 +17,9 @@ public sealed class Dropdown : Control, IClickHandler
     /// <summary>Inactive until opened. It is made high enough for one item and grows for the others.</summary>
     public RectTransform List { get; set; } = null!;
 
+    /// <summary>The list grows up from its lower edge rather than down from its upper one.</summary>
+    public bool OpensUpwards { get; set; }
+
     /// <summary>The first row of the list, with a text on or below it. It is copied for every option.</summary>
     public Toggle Item { get; set; } = null!;
 
@@ -85,7 +88,14 @@ public sealed class Dropdown : Control, IClickHandler
     private void GrowList(float height)
     {
         _addedHeight += height;
-        List.OffsetMin -= new Vector2(0, height);
+        if (OpensUpwards)
+        {
+            List.OffsetMax += new Vector2(0, height);
+        }
+        else
+        {
+            List.OffsetMin -= new Vector2(0, height);
+        }
     }
 
     /// <summary>Lies under the list and over everything else, so that a click elsewhere only closes the list.</summary>

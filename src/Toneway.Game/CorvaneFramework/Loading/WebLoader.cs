@@ -6,15 +6,17 @@ namespace Corvane;
 /// </summary>
 public static class WebLoader
 {
-    public static Task LoadAsync(string url, Action<Download>? success, Action<WebResult>? fail = null) =>
-        Get(url, new Download(), success, fail);
+    /// <param name="limit">What the data may take; by default <see cref="DownloadLimit.Generous"/>.</param>
+    public static Task LoadAsync(
+        string url, Action<Download>? success, Action<WebResult>? fail = null, DownloadLimit? limit = null) =>
+        Get(url, new Download(limit ?? DownloadLimit.Generous), success, fail);
 
     public static Task LoadAsyncTexture(string url, Action<PictureDownload>? success, Action<WebResult>? fail = null) =>
-        Get(url, new PictureDownload(), success, fail);
+        Get(url, new PictureDownload(DownloadLimits.Picture), success, fail);
 
     public static Task LoadAsyncAudioClip(
         string url, AudioEncoding audioType, Action<AudioDownload>? success, Action<WebResult>? fail = null) =>
-        Get(url, new AudioDownload(audioType), success, fail);
+        Get(url, new AudioDownload(audioType, DownloadLimits.Audio), success, fail);
 
     /// <summary>Starts a load whose download is kept until the handle is released.</summary>
     public static LoaderAsyncHandler<T> CreateAsyncLoader<T>(

@@ -167,6 +167,10 @@ public abstract class SaveData : SaveDataTool
         SettleScore(FindMusicData(musicId), score, save);
 
     /// <summary>Adds a record for each song that has none, and writes.</summary>
+    /// <summary>Whether the player has earned or ridden anything.</summary>
+    public static bool HasProgress() =>
+        Data.Exp > 0 || Data.Coin > 0 || Data.MusicData.Values.Any(song => song.Score > 0 || song.FinishTime > 0);
+
     public static void UpdateMusicData(IEnumerable<MusicInfo> infos)
     {
         foreach (var info in infos.Where(info => !Data.MusicData.ContainsKey(info.musicId)))

@@ -15,6 +15,10 @@ public static class SaveDataConfig
 {
     public const string SAVE_DATA_FILE_NAME = "SAVE_DATA.DAT";
     public const string SAVE_DATA_VERSION_FILE = "VERSION.DAT";
+
+    /// <summary>A second copy of the last save written whole, from which a damaged save is restored.</summary>
+    public const string SAVE_DATA_LAST_GOOD_FILE = SAVE_DATA_FILE_NAME + ".last-good";
+
 #pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     public const SaveDataVersion TargetVersion = SaveDataVersion.Version10;
 #pragma warning restore IDE1006
@@ -41,4 +45,6 @@ public static class SaveDataConfig
     public static string SaveDataFilePath => Path.Combine(App.Host.DataFolder, SAVE_DATA_FILE_NAME);
 
     public static string VersionFilePath => Path.Combine(App.Host.DataFolder, SAVE_DATA_VERSION_FILE);
+
+    public static string LastGoodFilePath => Path.Combine(App.Host.DataFolder, SAVE_DATA_LAST_GOOD_FILE);
 }

@@ -40,11 +40,20 @@ public sealed class SaveDataV10 : BaseSaveData, IJsonOnDeserialized
         LastLoginDayStamp = App.LocalNow.Date.ToTimeStamp();
     }
 
-    /// <summary>Gives a record to each bike and award that has joined the tables since this save was made.</summary>
+    /// <summary>
+    /// Gives a record to each bike and award that has joined the tables since this save was made, and puts the
+    /// player on the first bike if the one in use has left them.
+    /// </summary>
     public void AddMissingRecords()
     {
         MotoData = Overlay(SaveData.CreateMotoData(), MotoData);
         AwardData = Overlay(SaveData.CreateLvAwardData(), AwardData);
+        if (!TableTool.Tables.moto.Has("id", DriveMotoId))
+        {
+            Log.Warning($"【存档】 Bike {DriveMotoId} is in no table, so the player rides the first bike again.");
+            DriveMotoId = GameConfig.DEFAULT_UNLOCK_MOTO_ID;
+            MotoData[DriveMotoId].IsUnlock = true;
+        }
     }
 
     void IJsonOnDeserialized.OnDeserialized()

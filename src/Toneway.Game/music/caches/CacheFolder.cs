@@ -5,37 +5,57 @@ using System.Text.RegularExpressions;
 namespace Toneway.Game.Music;
 
 /// <summary>
-/// Names the files of one download cache. A file is named as its address ends, but the addresses come from a
-/// downloaded list: an ending that is unsafe, or that different addresses share, gives way to a hash of the address.
+/// Names the files of one download cache from their addresses alone, so that a file's name never changes with the
+/// rest of the song list and no two addresses share a file. A name is a short hash of the whole address, then as
+/// much of the address's ending as is safe on every file system, which keeps the folder readable.
 /// </summary>
-public sealed partial class CacheFolder(string name, IEnumerable<string?> addresses)
+public sealed partial class CacheFolder(string name)
 {
-    private const int LONGEST_NAME_BYTES = 255;
+    private const int HASH_BYTES = 8;
+    private const int LONGEST_ENDING = 64;
 
-    // Without regard to case, as some file systems compare names.
-    private readonly Dictionary<string, int> _usersOfEnding = addresses.OfType<string>().Distinct()
-        .CountBy(Ending, StringComparer.OrdinalIgnoreCase)
-        .ToDictionary(StringComparer.OrdinalIgnoreCase);
+    public string Folder { get; } = Path.GetFullPath(Path.Combine(App.Host.DataFolder, name));
 
-    public string PathOf(string address)
+    public string PathOf(string address) => Path.Combine(Folder, NameOf(address));
+
+    /// <summary>
+    /// Deletes the files that an earlier version named otherwise, which no address leads to any more. Files being
+    /// written are left to the writer. A failure is only logged.
+    /// </summary>
+    public void ClearFormerFiles()
     {
-        var ending = Ending(address);
-        var isUsable = Encoding.UTF8.GetByteCount(ending) is > 0 and <= LONGEST_NAME_BYTES
-            && !Unsafe().IsMatch(ending)
-            && _usersOfEnding.GetValueOrDefault(ending) <= 1;
-        var file = isUsable ? ending : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)));
-        return Path.GetFullPath(Path.Combine(App.Host.DataFolder, name, file));
+        try
+        {
+            var folder = new DirectoryInfo(Folder);
+            if (!folder.Exists)
+            {
+                return;
+            }
+
+            foreach (var file in folder.EnumerateFiles().Where(file => !Current().IsMatch(file.Name)))
+            {
+                file.Delete();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Old cache files could not be cleared away: {error.Message}");
+        }
     }
 
-    private static string Ending(string address) => address[(address.LastIndexOf('/') + 1)..];
+    private static string NameOf(string address)
+    {
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(address)).AsSpan(0, HASH_BYTES);
+        var ending = Unsafe().Replace(address[(address.LastIndexOf('/') + 1)..].Split('?', '#')[0], "_");
+        ending = ending[..Math.Min(ending.Length, LONGEST_ENDING)].TrimEnd('.', ' ');
+        return $"{Convert.ToHexStringLower(hash)}_{ending}";
+    }
 
-    [GeneratedRegex(
-        """
-        [\x00-\x1F<>:"\\|?*]                          # what some file system forbids
-        | [.\ ]$                                      # what some file system drops
-        | ^(con|prn|aux|nul|com\d|lpt\d)\ *(\.|$)     # the names of devices
-        | ^[0-9a-f]{64}$                              # what could be another address's hash
-        """,
-        RegexOptions.IgnoreCase | RegexOptions.IgnorePatternWhitespace)]
+    // Whatever some file system forbids, drops or reads otherwise, and whatever is not plain text.
+    [GeneratedRegex(@"[^A-Za-z0-9._\- ]")]
     private static partial Regex Unsafe();
+
+    // What this class names, and the drafts of files on their way in.
+    [GeneratedRegex(@"^[0-9a-f]{16}_[A-Za-z0-9._\- ]*$|\.unfinished$")]
+    private static partial Regex Current();
 }

@@ -49,8 +49,7 @@ public sealed class CoverIcons : MonoSingleton<CoverIcons>
 
     private async Task<Texture?> Download(CoverInfo info)
     {
-        var download = await DiskCache.Load<PictureDownload>(
-            info, (address, success) => WebLoader.LoadAsyncTexture(address, success));
+        var (download, _) = await DiskCache.Load<PictureDownload>(info, WebLoader.LoadAsyncTexture);
         if (!IsDestroyed)
         {
             return download?.Texture;

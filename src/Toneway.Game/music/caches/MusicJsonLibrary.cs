@@ -4,6 +4,7 @@ namespace Toneway.Game.Music;
 public sealed class MusicJsonLibrary : MonoSingleton<MusicJsonLibrary>
 {
     private readonly SharedLoads<string> _loadingState;
+    private readonly Dictionary<string, WebResult> _failures = [];
 
     public MusicJsonLibrary() => _loadingState = new(Jsons);
 
@@ -16,19 +17,30 @@ public sealed class MusicJsonLibrary : MonoSingleton<MusicJsonLibrary>
     public Task LoadJsonAsync(MusicInfo info, ActionHandler<string>? success = null, ActionHandler? fail = null) =>
         _loadingState.Request(info.musicId, () => Download(info), success, fail);
 
+    /// <summary>How the song's last load failed, or <see cref="WebResult.InProgress"/> when none has.</summary>
+    public WebResult FailureOf(string musicId) => _failures.GetValueOrDefault(musicId);
+
     /// <summary>Drops a text that turned out not to be a level, so that a retry fetches it again.</summary>
-    public void Forget(string musicId) => Jsons.Remove(musicId);
+    public void Forget(string musicId)
+    {
+        Jsons.Remove(musicId);
+        _failures[musicId] = WebResult.DataProcessingError;
+    }
 
     protected override void Init() => Owner.KeepAcrossScenes();
 
-    private static async Task<string?> Download(MusicInfo info)
+    private async Task<string?> Download(MusicInfo info)
     {
         string? text = null;
+        var outcome = WebResult.ProtocolError;
         if (info.GetMusicJsonUrl() is { } address)
         {
-            await WebLoader.LoadAsync(address, download => text = download.Text);
+            await WebLoader.LoadAsync(
+                address, download => (text, outcome) = (download.Text, WebResult.Success), failure => outcome = failure,
+                DownloadLimits.Level);
         }
 
+        _failures[info.musicId] = outcome;
         return text;
     }
 }

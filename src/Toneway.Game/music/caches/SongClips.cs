@@ -5,6 +5,7 @@ public sealed class SongClips : MonoSingleton<SongClips>
 {
     private readonly SharedLoads<AudioClip> _httpState;
     private readonly AssetLoads<AudioClip> _localState;
+    private readonly Dictionary<string, WebResult> _failures = [];
 
     public SongClips()
     {
@@ -29,6 +30,9 @@ public sealed class SongClips : MonoSingleton<SongClips>
         return HasClip(info.MusicId) ? ResultState.Success : ResultState.Fail;
     }
 
+    /// <summary>How the song's last web download failed, or <see cref="WebResult.InProgress"/> when none has.</summary>
+    public WebResult FailureOf(string musicId) => _failures.GetValueOrDefault(musicId);
+
     /// <summary>Whether this is the song of the run that is being prepared or played.</summary>
     public bool IsUseForLevel(string musicId) => musicId.Length > 0 && GameManager.Instance.LevelMusicId == musicId;
 
@@ -48,10 +52,11 @@ public sealed class SongClips : MonoSingleton<SongClips>
 
     protected override void Init() => Owner.KeepAcrossScenes();
 
-    private static async Task<AudioClip?> Download(MusicClipInfo info)
+    private async Task<AudioClip?> Download(MusicClipInfo info)
     {
-        var download = await DiskCache.Load<AudioDownload>(
-            info, (address, success) => WebLoader.LoadAsyncAudioClip(address, AudioEncoding.Mpeg, success));
+        var (download, result) = await DiskCache.Load<AudioDownload>(
+            info, (address, success, fail) => WebLoader.LoadAsyncAudioClip(address, AudioEncoding.Mpeg, success, fail));
+        _failures[info.MusicId] = result;
         return download?.Clip;
     }
 }

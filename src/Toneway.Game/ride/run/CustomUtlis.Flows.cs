@@ -84,7 +84,8 @@ public static partial class CustomUtlis
         var text = library.GetJson(info.musicId);
         try
         {
-            await Background.Run(() => LevelFile.Read(text));
+            HandOver.SetLevelJson(text, await Background.Run(() => LevelFile.Read(text)));
+            return ResultState.Success;
         }
         catch (InvalidDataException fault)
         {
@@ -92,9 +93,6 @@ public static partial class CustomUtlis
             library.Forget(info.musicId);
             return ResultState.Fail;
         }
-
-        HandOver.MusicJsonTxt = text;
-        return ResultState.Success;
     }
 
     /// <summary>Tells the player that the run could not be set up. Either answer leads to the menus.</summary>

@@ -8,9 +8,13 @@ public sealed partial class StartIn : Component
     public const string EFFECT_DATA_PATH = "Assets/GameData/ScriptableObject/EffectData.asset";
 
     private const int TEXT_HOW_TO_STEER = 1015001;
-    private const float TIP_SECONDS = 3f;
 
-    private readonly HeldAssets _loads = new();
+    // A new player may still be reading when a timed tip would go: it stays until the first touch starts the ride.
+    private const float TIP_SECONDS = float.PositiveInfinity;
+
+    private AssetHandle<RoadMeshSetting>? _load;
+    private AssetHandle<MotoCurveData>? _loadCurve;
+    private AssetHandle<EffectDataAsset>? _loadEffectData;
 
     /// <summary>With the next two, the level to ride when none was handed over.</summary>
     public AudioClip? Song { get; set; }
@@ -43,7 +47,12 @@ public sealed partial class StartIn : Component
 
     protected override void OnFirstFrame() => Start().Forget();
 
-    protected override void OnDestroyed() => _loads.Dispose();
+    protected override void OnDestroyed()
+    {
+        _load?.Release();
+        _loadCurve?.Release();
+        _loadEffectData?.Release();
+    }
 
     private static async Task PrepareSystems()
     {
@@ -94,13 +103,13 @@ public sealed partial class StartIn : Component
 
     private async Task Assemble()
     {
-        Run.RoadMeshSetting = await _loads.Load<RoadMeshSetting>(ROAD_MESH_SETTING_PATH);
-        var curves = await _loads.Load<MotoCurveData>(MOTO_CURVE_DATA_PATH);
-        Run.EffectData = await _loads.Load<EffectDataAsset>(EFFECT_DATA_PATH);
+        Run.RoadMeshSetting = await (_load = AssetStore.Load<RoadMeshSetting>(ROAD_MESH_SETTING_PATH));
+        var curves = await (_loadCurve = AssetStore.Load<MotoCurveData>(MOTO_CURVE_DATA_PATH));
+        Run.EffectData = await (_loadEffectData = AssetStore.Load<EffectDataAsset>(EFFECT_DATA_PATH));
 
-        var (clip, levelText, motoId) = ChooseLevel();
+        var (clip, level, motoId) = ChooseLevel();
         Run.Clip = clip ?? throw new InvalidOperationException("The run has no song.");
-        Run.MusicJson = LevelFile.Read(levelText);
+        Run.MusicJson = level;
         await ToneElementWorkShop.Instance.LoadResourcesAsync();
         await BuildingWorkShop.Instance.LoadResourcesAsync(Run.MusicJson);
 
@@ -120,12 +129,14 @@ public sealed partial class StartIn : Component
         Run.Role.RoleActions.DriveStart.Enable();
     }
 
-    private (AudioClip? Clip, string LevelText, int MotoId) ChooseLevel()
+    /// <summary>The handed-over level, read already when the loading screen fetched it, or the scene's own.</summary>
+    private (AudioClip? Clip, MusicJson Level, int MotoId) ChooseLevel()
     {
         var handOver = GameManager.Instance;
+        var level = handOver.TakeLevelJson();
         return !IsTest && handOver.HasLevelCache()
-            ? (handOver.LevelClip, handOver.MusicJsonTxt, handOver.LevelMotoId)
-            : (Song, MusicJsonText?.Text ?? "", MotoId);
+            ? (handOver.LevelClip, level ?? LevelFile.Read(handOver.MusicJsonTxt), handOver.LevelMotoId)
+            : (Song, LevelFile.Read(MusicJsonText?.Text ?? ""), MotoId);
     }
 
     private MusicRoad BuildRoad()

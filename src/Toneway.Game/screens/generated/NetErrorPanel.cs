@@ -9,6 +9,8 @@ public sealed class NetErrorPanel : UIPanelObject
     public Text m_TxtContent { get; private set; } = null!;
     public MultiImageButton m_BtnReload { get; private set; } = null!;
     public Text m_TxtBtnReload { get; private set; } = null!;
+    public Image m_Icon { get; private set; } = null!;
+    public Image m_IconBtnReload { get; private set; } = null!;
 
     protected override void Bind()
     {
@@ -18,5 +20,7 @@ public sealed class NetErrorPanel : UIPanelObject
         m_TxtContent = Find<Text>("Content/TxtContent");
         m_BtnReload = Find<MultiImageButton>("Content/BtnReload");
         m_TxtBtnReload = Find<Text>("Content/BtnReload/TxtBtnReload");
+        m_Icon = Find<Image>("Content/Icon");
+        m_IconBtnReload = Find<Image>("Content/BtnReload/TxtBtnReload/Icon");
     }
 }

@@ -192,7 +192,12 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         ShowSparks(false);
         _tween?.Kill();
-        var text = _musicJsonUrlValid ? TEXT_SONG_FAILED : NetErrorPanelMediator.TEXT_NO_SERVER;
+        var musicId = ((OpenData)_dataOpen!).MusicId;
+        var isDamaged = SongClips.Instance.FailureOf(musicId) == WebResult.DataProcessingError
+            || MusicJsonLibrary.Instance.FailureOf(musicId) == WebResult.DataProcessingError;
+        var text = !_musicJsonUrlValid ? NetErrorPanelMediator.TEXT_NO_SERVER
+            : isDamaged ? NetErrorPanelMediator.TEXT_DAMAGED_SONG
+            : TEXT_SONG_FAILED;
         UIUtlis.ShowNetErrorPanel(text, Retry, canClose: true, Cancel);
     }
 

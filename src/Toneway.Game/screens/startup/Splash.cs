@@ -19,6 +19,10 @@ public sealed class Splash : Component
     private const int TEXT_TO_TUTORIAL = 1001005;
     private const int TEXT_FAILED = 1001103;
     private const int TEXT_NEWER_SAVE = 1001104;
+    private const int TEXT_DAMAGED_SAVE_TITLE = 1001105;
+    private const int TEXT_DAMAGED_SAVE = 1001106;
+    private const int TEXT_RIDE_ON = 1001107;
+    private const int TEXT_DAMAGED_SAVE_RESTORED = 1001111;
 
     private string _tips = "";
     private bool _isDone;
@@ -101,20 +105,50 @@ public sealed class Splash : Component
         Process = 0;
         ShowTips(2, TOTAL_STEP, Texts.GetValue(TEXT_DOWNLOAD_STEP));
         TweenProcess(CREEP_MARK, CREEP_TIME);
-        var hasSongs = false;
-        await MusicCenter.Instance.Initialize(() => hasSongs = true, _ => { });
-        if (!hasSongs)
+        var outcome = WebResult.InProgress;
+        await MusicCenter.Instance.Initialize(() => outcome = WebResult.Success, failure => outcome = failure);
+        if (outcome != WebResult.Success)
         {
-            UIUtlis.ShowNetErrorPanel(NetErrorPanelMediator.TEXT_NO_SERVER, () => Run(LoadMusicJson), canClose: false);
+            var text = (MusicCenter.Instance.Problem, outcome) switch
+            {
+                (SongListProblem.NoSongs, _) => NetErrorPanelMediator.TEXT_NO_SONGS,
+                (SongListProblem.Unusable, _) or (_, WebResult.DataProcessingError) =>
+                    NetErrorPanelMediator.TEXT_UNUSABLE_SONG_LIST,
+                _ => NetErrorPanelMediator.TEXT_NO_SERVER,
+            };
+            UIUtlis.ShowNetErrorPanel(text, () => Run(LoadMusicJson), canClose: false);
             return;
         }
 
+        // Before the first write, so that one which the disk refuses is told of and play goes on.
+        SaveFailureNotice.Install();
         PlayerPrefData.Build();
         SaveDataTool.Build();
         SaveData.UpdateMusicData(MusicCenter.Instance.ValidMusic);
-        SaveFailureNotice.Install();
-        TweenProcess(1, FINISH_TIME).OnComplete(() => Run(LoadMainScene));
+        if (SaveDataTool.DamagedSaveCopy is { } copy)
+        {
+            TellOfDamagedSave(copy);
+            return;
+        }
+
+        FinishDownloadStep();
     }
+
+    private void FinishDownloadStep() => TweenProcess(1, FINISH_TIME).OnComplete(() => Run(LoadMainScene));
+
+    /// <summary>
+    /// Holds the boot until the player has read that the save was restored from its last good copy or began anew,
+    /// and where the damaged one is.
+    /// </summary>
+    private void TellOfDamagedSave(string copy) => UIUtlis.ShowNotice(
+        TEXT_DAMAGED_SAVE_TITLE,
+        Texts.GetValueToFormat(
+            SaveDataTool.RestoredFromLastGood ? TEXT_DAMAGED_SAVE_RESTORED : TEXT_DAMAGED_SAVE,
+            copy),
+        TEXT_RIDE_ON,
+        icon: "shield",
+        buttonIcon: "play",
+        FinishDownloadStep);
 
     private async Task LoadMainScene()
     {
@@ -124,7 +158,7 @@ public sealed class Splash : Component
         Report(ShuShuFieldName.loading_time, $"{(int)(_netDoneLoadingTime - _startLoadingTime)}");
         SyncProcess();
         _isDone = true;
-        if (TutorialManager.Instance.HasTutorialLevel())
+        if (TutorialManager.Instance.HasTutorialLevel() && !WasTutorialDone())
         {
             Tips.Value = Texts.GetValue(TEXT_TO_TUTORIAL);
             EventCenter.Instance.Notice(EventID.EntryTutorialLevel);
@@ -134,6 +168,21 @@ public sealed class Splash : Component
             Tips.Value = Texts.GetValue(TEXT_TO_MENUS);
             await GameManager.Instance.LoadMainSceneAsync(null);
         }
+    }
+
+    /// <summary>
+    /// Whether the save shows progress although the preferences, perhaps lost or damaged, say the tutorial is to come.
+    /// A player who has ridden is not sent back into it; the preferences learn that the tutorial was done.
+    /// </summary>
+    private static bool WasTutorialDone()
+    {
+        if (!SaveData.HasProgress())
+        {
+            return false;
+        }
+
+        PlayerPrefData.SetTutorialProcess((int)TutorialProcess.CompleteTutorialLevel1, save: true);
+        return true;
     }
 
     /// <summary>

@@ -6,6 +6,17 @@ namespace Toneway.Game.Ride;
 /// <summary>Reads, checks and writes the text of a level.</summary>
 public static class LevelFile
 {
+    // Far beyond any level the game ships (a road of 11.5 km at most, points 29 apart, songs of two minutes), and small
+    // enough that the road's mesh stays within memory and floats keep their precision along it.
+    private const float LARGEST_COORDINATE = 100_000f;
+    private const float LONGEST_ROAD = 60_000f;
+    private const float LONGEST_POINT_SPACING = 1000f;
+    private const float LONGEST_TIME_MS = 3_600_000f;
+    private const int MOST_ROAD_CLIPS = 1000;
+
+    // How many times over the clips may cover the road; each cover is another road's worth of mesh.
+    private const float MOST_ROAD_COVER = 2f;
+
     private static readonly JsonSerializerOptions _format = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -65,19 +76,81 @@ public static class LevelFile
             return $"spline point {point} lacks its position or its normal";
         }
 
+        point = Array.FindIndex(level.SplinePoints, point => !IsPlace(point.Position) || !IsDirection(point.Normal));
+        if (point >= 0)
+        {
+            return $"spline point {point} lies outside the world or has no up direction";
+        }
+
+        var length = 0f;
+        for (var i = 1; i < level.SplinePoints.Length; i++)
+        {
+            var step = Vector3.Distance(
+                ToVector(level.SplinePoints[i - 1].Position), ToVector(level.SplinePoints[i].Position));
+            if (step > LONGEST_POINT_SPACING)
+            {
+                return $"spline point {i} lies {step:0} from the one before it, more than {LONGEST_POINT_SPACING}";
+            }
+
+            length += step;
+        }
+
+        if (length > LONGEST_ROAD)
+        {
+            return $"its road is {length:0} long, more than {LONGEST_ROAD}";
+        }
+
         if (level.SplinePoints.All(other => other.Position == level.SplinePoints[0].Position))
         {
             return "its road has no length";
         }
 
-        if (level.RoadClips.Length == 0)
+        if (level.RoadClips.Length is 0 or > MOST_ROAD_CLIPS)
         {
-            return "it has no road clips";
+            return $"it has no road clips, or more than {MOST_ROAD_CLIPS}";
         }
 
-        var clip = Array.FindIndex(level.RoadClips, clip => clip is null || clip.X > clip.Y);
-        return clip >= 0 ? $"road clip {clip} is not a stretch from a start to an end" : null;
+        var clip = Array.FindIndex(
+            level.RoadClips, clip => clip is null || !(clip.X <= clip.Y) || !float.IsFinite(clip.Y - clip.X));
+        if (clip >= 0)
+        {
+            return $"road clip {clip} is not a stretch from a start to an end";
+        }
+
+        var cover = level.RoadClips.Sum(clip => Math.Clamp(clip.Y, 0f, 1f) - Math.Clamp(clip.X, 0f, 1f));
+        return cover > MOST_ROAD_COVER ? $"its road clips cover the road {cover:0.#} times over" : null;
     }
+
+    private static bool IsPlace(JsonVector3? point) =>
+        point is not null && IsSize(point.X, LARGEST_COORDINATE) && IsSize(point.Y, LARGEST_COORDINATE)
+        && IsSize(point.Z, LARGEST_COORDINATE);
+
+    private static bool IsDirection(JsonVector3 direction) =>
+        IsPlace(direction) && ToVector(direction).LengthSquared() > 1e-6f;
+
+    private static bool IsTurn(JsonVector4? turn) =>
+        turn is null
+        || (float.IsFinite(turn.X) && float.IsFinite(turn.Y) && float.IsFinite(turn.Z) && float.IsFinite(turn.W));
+
+    private static bool IsSize(float value, float largest) => MathF.Abs(value) <= largest;
+
+    private static Vector3 ToVector(JsonVector3 point) => new(point.X, point.Y, point.Z);
+
+    /// <summary>Whether every number of the element is finite and within the world.</summary>
+    private static bool IsSound(ElementNode node, ElementData payload) =>
+        IsSize(node.ZValue, LARGEST_COORDINATE) && (payload.Position is null || IsPlace(payload.Position))
+        && IsTurn(payload.Rotation)
+        && payload switch
+        {
+            ToneLightElementData light =>
+                IsSize(light.ToneTime, LONGEST_TIME_MS) && IsSize(light.XOffset, LARGEST_COORDINATE),
+            ToneObstacleElementData obstacle =>
+                IsSize(obstacle.ToneTime, LONGEST_TIME_MS) && IsSize(obstacle.XOffset, LARGEST_COORDINATE),
+            TonePlatformElementData platform => IsSize(platform.ToneTime, LONGEST_TIME_MS)
+                && IsSize(platform.Duration, LONGEST_TIME_MS) && IsSize(platform.Distance, LARGEST_COORDINATE),
+            BaseToneElementData tone => IsSize(tone.ToneTime, LONGEST_TIME_MS),
+            _ => true,
+        };
 
     private static string? FindNodeFault(List<ElementNode> nodes)
     {
@@ -88,6 +161,8 @@ public static class LevelFile
             {
                 case null:
                     return $"node {i} has no payload for its element type {nodes[i]?.ElementType}";
+                case { } payload when !IsSound(nodes[i], payload):
+                    return $"node {i} holds a number that is not finite or lies outside the world";
                 case not null when i > 0 && nodes[i].ZValue < nodes[i - 1].ZValue:
                     return $"node {i} stands at z {nodes[i].ZValue}, behind the node before it";
                 case BuildingElementData { BuildingId: var id } when !TableTool.Tables.building.Has("id", id):
