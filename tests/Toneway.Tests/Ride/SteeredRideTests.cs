@@ -1,30 +1,38 @@
 namespace Toneway.Tests.Ride;
 
+[Collection<Alone>]
 public sealed class SteeredRideTests
 {
+    // By then the hardest song has brought every kind of tone, with its burst, and a jump from a platform.
+    private const float WARM_SECONDS = 20;
+    private const float UNTIL_SECONDS = 45;
+
     [Fact]
-    public void A_steered_ride_allocates_nothing_in_nearly_every_frame_once_warm() => Sandbox.Run(() =>
+    public void A_steered_ride_allocates_nothing_in_any_frame_once_warm() => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         host.BootToMenus();
         host.EnterSong(MusicCenter.Instance.ValidMusic[^1].musicId);
         host.StartRide();
-        host.RideTo(10);
+        host.RideTo(WARM_SECONDS);
 
-        var frames = new List<long>();
+        var allocating = new List<(float Second, long Bytes)>(capacity: 4096);
         var hitsBefore = TempData.Instance.Blackboard.Perfect + TempData.Instance.Blackboard.Great;
-        while (TempData.Instance.Character.FollowTime < 40)
+        while (TempData.Instance.Character.FollowTime < UNTIL_SECONDS)
         {
+            var second = TempData.Instance.Character.FollowTime;
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.Rider.Steer(1 / host.FramesPerSecond);
             host.Step();
-            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes > 0)
+            {
+                allocating.Add((second, bytes));
+            }
         }
 
-        // Half a minute of the hardest song: steering, hits, bursts, the high mode. What still allocates is rare, such
-        // as the tweens of a jump: about 25 frames of 1800 alone, 45 beside the whole suite.
+        // Twenty-five seconds of steering, hits and their bursts, every frame of them without a byte.
         Assert.True(TempData.Instance.Blackboard.Perfect + TempData.Instance.Blackboard.Great - hitsBefore > 100);
-        Assert.InRange(frames.Count(bytes => bytes > 0), 0, frames.Count / 20);
-        Assert.InRange(frames.Sum() / frames.Count, 0, 16);
+        Assert.Empty(allocating);
     });
 }
