@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds the game and starts it. Options are passed on; see ./play.sh --help.
+# Builds the game when anything it is built from has changed since the last build, and starts it.
+# Options are passed on; see ./play.sh --help.
 set -euo pipefail
 root=$(dirname "$(realpath "$0")")
 source "$root/scripts/prerequisites.sh"
@@ -7,5 +8,17 @@ source "$root/scripts/prerequisites.sh"
 require_dotnet
 require_packages "${GAME_PACKAGES[@]}"
 
-dotnet build "$root/src/Toneway" --configuration Release --verbosity quiet
-exec dotnet "$root/artifacts/bin/Toneway/release/Toneway.dll" "$@"
+program="$root/artifacts/bin/Toneway/release/Toneway.dll"
+stamp="$root/artifacts/play.stamp"
+# What the build reads. A folder's time changes too when a file in it is added, removed or renamed.
+sources=("$root"/{src,assets,Directory.Build.props,Directory.Packages.props,global.json,.editorconfig,BannedSymbols*.txt})
+
+if [[ ! -f $program || ! -f $stamp ]] || [[ -n $(find "${sources[@]}" -newer "$stamp" -print -quit) ]]; then
+  # Stamped with the time the build began, so that an edit made while it runs is seen next time.
+  mkdir -p "$root/artifacts"
+  touch "$stamp.next"
+  dotnet build "$root/src/Toneway" --configuration Release --verbosity quiet
+  mv "$stamp.next" "$stamp"
+fi
+
+exec dotnet "$program" "$@"

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Toneway.Engine.Storage;
 
 namespace Toneway.Benchmarks;
 
@@ -34,7 +35,7 @@ internal sealed class SoundRecording : IDisposable
     public SoundRecording(string path)
     {
         _path = path;
-        File.WriteAllBytes(path, []);
+        AtomicFile.Write(path, ReadOnlySpan<byte>.Empty);
         SDL.SDL3.SDL_SetHint("SDL_AUDIO_DRIVER", "disk");
         SDL.SDL3.SDL_SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", path);
         _watcher = new Thread(Watch) { IsBackground = true };

@@ -59,7 +59,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string Locale { get; } = PreferredLocale();
 
+#pragma warning disable RS0030 // The host is where the game's seed comes from.
     public int RandomSeed { get; } = Random.Shared.Next();
+#pragma warning restore RS0030
 
     /// <summary>When the last frame went to the window, on the clock of <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public long ShownAt { get; private set; }

@@ -38,7 +38,10 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogLevel level, string message)
     {
+        // The log begins before the host and hears from every thread: it stamps lines by the wall clock.
+#pragma warning disable RS0030
         var line = $"{DateTime.Now:HH:mm:ss.fff} {(level == LogLevel.Info ? "" : $"{level}: ")}{message}\n";
+#pragma warning restore RS0030
         lock (_gate)
         {
             Console.Out.Write(line);

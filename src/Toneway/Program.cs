@@ -1,10 +1,11 @@
 using System.CommandLine;
 using Corvane;
+using Ludra;
 using Toneway.Content;
 using Toneway.Desktop;
-using Toneway.Game.Screens;
 using Toneway.Engine.Phone;
 using Toneway.Engine.Storage;
+using Toneway.Game.Screens;
 
 namespace Toneway;
 

@@ -3,8 +3,10 @@ namespace Toneway.Tools.Helpers;
 /// <summary>Shows the frame rate in the top right corner, in every scene from its creation on.</summary>
 public sealed class DrawFps : MonoSingleton<DrawFps>
 {
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private float passedTime;
     private int frameCount;
+#pragma warning restore IDE1006
 
     /// <summary>The seconds over which the rate is averaged.</summary>
     public float fpsByDeltatime { get; set; } = 1.5f;

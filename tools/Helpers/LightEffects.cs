@@ -5,14 +5,18 @@ public sealed class LightEffects : Component
 {
     private const float BLINK_SECONDS = 0.5f;
 
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private Lamp FL = null!;
     private Lamp BL = null!;
     private Lamp TL = null!;
     private Lamp RL = null!;
     private Lamp IL = null!;
     private Lamp IR = null!;
+#pragma warning restore IDE1006
     private Blinking _blinking;
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private float timer;
+#pragma warning restore IDE1006
     private int _buttonRow;
 
     private enum Blinking

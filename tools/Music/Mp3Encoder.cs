@@ -20,7 +20,9 @@ public static class Mp3Encoder
         var (wav, mp3) = (Path.Combine(folder.FullName, "in.wav"), Path.Combine(folder.FullName, "out.mp3"));
         try
         {
+#pragma warning disable RS0030 // A scratch file in a new folder of its own replaces nothing.
             await File.WriteAllBytesAsync(wav, WavWriter.Bytes(sound.Channels));
+#pragma warning restore RS0030
             using var lame = Process.Start(
                 "lame", ["--quiet", "--noreplaygain", "-q", "2", "-b", KILOBITS, "--scale", MAKE_UP_GAIN, wav, mp3]);
             await lame.WaitForExitAsync();

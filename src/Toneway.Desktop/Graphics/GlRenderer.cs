@@ -91,8 +91,7 @@ internal sealed class GlRenderer
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
 
         using var png = upright.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.AsSpan());
+        AtomicFile.Write(path, png.AsSpan());
     }
 
     private static bool IsDisposed(Texture texture) => texture.IsDisposed;

@@ -75,7 +75,7 @@ internal sealed class WarmUp : IDisposable
     // Drivers finish compiling only when they see a shader together with its drawing state, so each is really drawn.
     private void PrepareMaterials()
     {
-        var list = new DrawList();
+        var list = new DrawList(expectedCalls: _materials.Count);
         list.BeginPass(_scratch, null, Matrix4x4.Identity, Matrix4x4.Identity, usesDepth: true);
         _materials.ForEach(material => list.Add(_speck, material, Instance.Identity));
         _materials.Clear();

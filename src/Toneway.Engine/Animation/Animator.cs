@@ -5,12 +5,15 @@ namespace Toneway.Engine.Animation;
 /// <summary>Plays a <see cref="StateMachine"/> on its object, steered by triggers and integers.</summary>
 public sealed class Animator : Component
 {
-    private readonly HashSet<string> _triggers = [];
-    private readonly Dictionary<string, int> _integers = [];
+    // Room from the start for what a machine sets and what piles up while states fade, so that neither grows in play.
+    private const int ROOM = 16;
+
+    private readonly HashSet<string> _triggers = new(ROOM);
+    private readonly Dictionary<string, int> _integers = new(ROOM);
 
     // The current state comes last. Those before it still show through while it fades in, so that a fade can be
     // interrupted without a jump.
-    private readonly List<Visit> _visits = [];
+    private readonly List<Visit> _visits = new(ROOM);
     private PlayState?[] _slots = [];
 
     /// <summary>Setting it starts over in the machine's first state.</summary>
@@ -46,6 +49,7 @@ public sealed class Animator : Component
 
     protected override void OnEnabled()
     {
+        Prepare();
         Restart();
         if (Machine is not null)
         {
@@ -70,6 +74,23 @@ public sealed class Animator : Component
         _visits.RemoveRange(0, Math.Max(_visits.FindLastIndex(static visit => visit.Weight >= 1), 0));
         Pose(machine);
         Slot(machine, machine.States[_visits[^1].State].Slot).SendEvents(before, _visits[^1].Time);
+    }
+
+    /// <summary>
+    /// Binds every clip of the machine ahead of its first state change, so that playing a state for the first time
+    /// allocates nothing. A clip that cannot bind yet is left to bind, or to fail, when it is first played.
+    /// </summary>
+    private void Prepare()
+    {
+        if (Machine is not { } machine)
+        {
+            return;
+        }
+
+        for (var index = 0; index < _slots.Length; index++)
+        {
+            Slot(machine, index).TryBind();
+        }
     }
 
     private void Restart()

@@ -42,6 +42,19 @@ public sealed class PlayState
         }
     }
 
+    /// <summary>Finds the objects that the clip moves, if they are all there.</summary>
+    internal void TryBind()
+    {
+        try
+        {
+            _targets ??= FindTargets();
+        }
+        catch (InvalidOperationException)
+        {
+            // Left to the first play, which reports it as it always has.
+        }
+    }
+
     /// <summary>Sends the events that lie from one time up to, but not at, another.</summary>
     internal void SendEvents(float from, float to)
     {

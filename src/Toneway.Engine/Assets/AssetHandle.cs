@@ -28,7 +28,9 @@ public sealed class AssetHandle<T>(Task<T> task, Action release) : AssetHandle(r
     public bool IsDone => Task.IsCompleted;
 
     /// <summary>The asset; null while it loads and when the load failed.</summary>
+#pragma warning disable RS0030 // Read only once the task has finished, so it never waits.
     public T? Result => Task.IsCompletedSuccessfully ? Task.Result : null;
+#pragma warning restore RS0030
 
     public Exception? Error => Task.Exception?.InnerException;
 

@@ -3,7 +3,10 @@ namespace Toneway.Engine.Numerics;
 /// <summary>The game's random numbers, seeded by the host so that a test can repeat them.</summary>
 public static class Dice
 {
+    // Until the host gives its seed, before the first frame.
+#pragma warning disable RS0030
     private static Random _random = new();
+#pragma warning restore RS0030
 
     /// <summary>Uniform in [0, 1).</summary>
     public static float Value => _random.NextSingle();

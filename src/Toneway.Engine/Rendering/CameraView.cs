@@ -11,8 +11,11 @@ public sealed class CameraView
         [0, 1, 2]);
 
     private readonly Vector4[] _planes = new Vector4[6];
-    private readonly List<Sighting> _sightings = [];
-    private readonly List<long> _order = [];
+    // Room from the start for what the busiest moment of a ride shows, so that the lists do not grow during it.
+    private const int SIGHTINGS_EXPECTED = 4096;
+
+    private readonly List<Sighting> _sightings = new(SIGHTINGS_EXPECTED);
+    private readonly List<long> _order = new(SIGHTINGS_EXPECTED);
     private readonly Dictionary<Material, Mesh> _batches = [];
 
     public Vector3 Position { get; private set; }

@@ -45,9 +45,21 @@ public sealed class DrawList
         [BlitCorner(0f, 0f), BlitCorner(0f, 2f), BlitCorner(2f, 0f)],
         [0, 1, 2]);
 
-    private readonly List<RenderPass> _passes = [];
-    private readonly List<DrawCall> _calls = [];
-    private readonly List<Instance> _instances = [];
+    // Room from the start for the busiest frame of a ride, so that the lists do not grow during it.
+    private const int PASSES_EXPECTED = 32;
+    private const int CALLS_EXPECTED = 4096;
+
+    private readonly List<RenderPass> _passes;
+    private readonly List<DrawCall> _calls;
+    private readonly List<Instance> _instances;
+
+    /// <param name="expectedCalls">The calls it has room for before its lists grow.</param>
+    public DrawList(int expectedCalls = CALLS_EXPECTED)
+    {
+        _passes = new(Math.Min(expectedCalls, PASSES_EXPECTED));
+        _calls = new(expectedCalls);
+        _instances = new(expectedCalls);
+    }
 
     public ReadOnlySpan<RenderPass> Passes => CollectionsMarshal.AsSpan(_passes);
 

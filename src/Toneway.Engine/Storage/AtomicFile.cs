@@ -24,7 +24,9 @@ public static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
+#pragma warning disable RS0030 // This is the one place where a file is renamed over another.
             File.Move(draft, path, overwrite: true);
+#pragma warning restore RS0030
         }
         finally
         {
@@ -33,6 +35,12 @@ public static class AtomicFile
     }
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Gives a file a name that no file has yet: a rename, which is whole or not at all by itself.</summary>
+    /// <exception cref="IOException">A file has that name already.</exception>
+#pragma warning disable RS0030 // The other place where a file is renamed.
+    public static void Rename(string path, string newPath) => File.Move(path, newPath);
+#pragma warning restore RS0030
 
     /// <summary>
     /// Moves a file out of the way, or copies it, to the first free name of the form PATH.REASON-N beside it, so that
@@ -55,7 +63,7 @@ public static class AtomicFile
             }
             else
             {
-                File.Move(path, aside, overwrite: false);
+                Rename(path, aside);
             }
 
             return aside;
@@ -87,7 +95,10 @@ public static class AtomicFile
         }
     }
 
+    // The file system stamps files by the real clock, whatever calendar the host keeps.
+#pragma warning disable RS0030
     private static bool IsAbandoned(FileInfo draft) =>
         Guid.TryParseExact(Path.GetFileNameWithoutExtension(draft.Name), "N", out _)
         && DateTime.UtcNow - draft.LastWriteTimeUtc > _abandonedAfter;
+#pragma warning restore RS0030
 }

@@ -1,24 +1,29 @@
 namespace Toneway.Engine.Timing;
 
-/// <summary>Things to await that follow the game's clocks rather than the machine's.</summary>
+/// <summary>
+/// Things to await that follow the game's clocks rather than the machine's. What waits resumes on the main thread,
+/// within the frame in which its time comes, and waiting allocates nothing: the waits are used again.
+/// </summary>
 public static class Wait
 {
     private static readonly List<Waiter> _timed = [];
-    private static readonly List<TaskCompletionSource> _endOfFrame = [];
-    private static readonly List<TaskCompletionSource> _resuming = [];
+    private static readonly List<Waiting.Slot> _endOfFrame = [];
+    private static readonly List<Waiting.Slot> _resuming = [];
+    private static readonly Stack<Waiting.Slot> _free = [];
 
-    public static Task NextFrame() => RealSeconds(0f);
+    public static Waiting NextFrame() => RealSeconds(0f);
 
     /// <summary>Scaled time: it stands still while the game is paused.</summary>
-    public static Task Seconds(float seconds) => Enqueue(Time.Now + seconds, isReal: false);
+    public static Waiting Seconds(float seconds) => Enqueue(Time.Now + seconds, isReal: false);
 
-    public static Task RealSeconds(float seconds) => Enqueue(Time.Real + seconds, isReal: true);
+    public static Waiting RealSeconds(float seconds) => Enqueue(Time.Real + seconds, isReal: true);
 
     /// <summary>Resumes once a frame has been drawn.</summary>
-    public static Task EndOfFrame()
+    public static Waiting EndOfFrame()
     {
-        _endOfFrame.Add(new TaskCompletionSource());
-        return _endOfFrame[^1].Task;
+        var slot = Take();
+        _endOfFrame.Add(slot);
+        return new Waiting(slot);
     }
 
     internal static void ResumeDue()
@@ -48,21 +53,27 @@ public static class Wait
         Resume();
     }
 
-    private static Task Enqueue(float until, bool isReal)
+    private static Waiting Enqueue(float until, bool isReal)
     {
-        _timed.Add(new Waiter(new TaskCompletionSource(), until, isReal, Time.FrameCount));
-        return _timed[^1].Source.Task;
+        var slot = Take();
+        _timed.Add(new Waiter(slot, until, isReal, Time.FrameCount));
+        return new Waiting(slot);
     }
+
+    private static Waiting.Slot Take() => _free.TryPop(out var slot) ? slot : new Waiting.Slot();
 
     private static void Resume()
     {
-        foreach (var source in _resuming)
+        foreach (var slot in _resuming)
         {
-            source.SetResult();
+            // Back to the free ones before the continuation runs, which may well wait again.
+            var continuation = slot.Complete();
+            _free.Push(slot);
+            continuation?.Invoke();
         }
 
         _resuming.Clear();
     }
 
-    private readonly record struct Waiter(TaskCompletionSource Source, float Until, bool IsReal, long Frame);
+    private readonly record struct Waiter(Waiting.Slot Source, float Until, bool IsReal, long Frame);
 }

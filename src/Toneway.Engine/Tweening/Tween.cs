@@ -15,13 +15,29 @@ public abstract class Tween
     private bool _isKilled;
     private bool _isFinished;
 
-    private protected Tween() => Tweens.Start(this);
+    private protected Tween()
+        : this(isStarted: true)
+    {
+    }
+
+    /// <param name="isStarted">False for one that only runs once it is restarted, and is inactive until then.</param>
+    private protected Tween(bool isStarted)
+    {
+        _isFinished = !isStarted;
+        if (isStarted)
+        {
+            Tweens.Start(this);
+        }
+    }
 
     /// <summary>True until it has completed, been killed or lost its target.</summary>
     public bool IsActive => !_isKilled && !_isFinished
         && _target is not (Component { IsDestroyed: true } or SceneObject { IsDestroyed: true });
 
     internal bool IsUnscaled { get; private set; }
+
+    /// <summary>Whether the running tweens hold it.</summary>
+    internal bool IsRunning { get; set; }
 
     /// <summary>A step of a sequence is advanced by that sequence alone.</summary>
     internal bool IsStep { get; set; }
@@ -144,6 +160,17 @@ public abstract class Tween
         }
 
         return leftOver ?? 0;
+    }
+
+    /// <summary>Makes a tween that completed or was killed a new one, and runs it if it has left the running.</summary>
+    private protected void Revive()
+    {
+        _isKilled = false;
+        Rewind();
+        if (!IsRunning)
+        {
+            Tweens.Start(this);
+        }
     }
 
     internal void Rewind()

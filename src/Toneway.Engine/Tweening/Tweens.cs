@@ -5,7 +5,18 @@ internal static class Tweens
 {
     private static readonly List<Tween> _running = [];
 
-    public static void Start(Tween tween) => _running.Add(tween);
+    private static readonly Predicate<Tween> _leaves = static tween =>
+    {
+        var leaves = tween.IsStep || !tween.IsActive;
+        tween.IsRunning = !leaves;
+        return leaves;
+    };
+
+    public static void Start(Tween tween)
+    {
+        _running.Add(tween);
+        tween.IsRunning = true;
+    }
 
     public static void Advance()
     {
@@ -30,6 +41,6 @@ internal static class Tweens
             }
         }
 
-        _running.RemoveAll(static tween => tween.IsStep || !tween.IsActive);
+        _running.RemoveAll(_leaves);
     }
 }

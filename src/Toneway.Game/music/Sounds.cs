@@ -7,7 +7,9 @@ public sealed class Sounds : MonoSingleton<Sounds>
 {
     public const string LABEL = "Sound";
 
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private readonly Dictionary<string, AudioSource> audioSources = [];
+#pragma warning restore IDE1006
     private AssetHandle<IReadOnlyList<AudioClip>>? _load;
     private Task? _preparing;
 

@@ -24,6 +24,10 @@ public sealed class LudraSdk : Component
     private static readonly Lock _lock = new();
     private static LudraSdk? _instance;
 
+    // The place of the other channel's back-end. No build of the game is for that channel, so nothing fills it.
+#pragma warning disable CS0169
+    private IGoolgeSdk? _goolgeSdk;
+#pragma warning restore CS0169
     private IVekSdk? _vekSdk;
     private Action? _videoSuccessHandle;
     private Action? _videoFailHandle;

@@ -52,7 +52,47 @@ public sealed class EventCenterTests
         Assert.Equal(Allocations.RUNS, count);
     });
 
+    [Fact]
+    public void A_number_goes_unboxed_to_those_who_take_it_and_keeps_the_order_of_a_notice() => Sandbox.Run(() =>
+    {
+        var heard = new List<string>();
+        Log.Written += (_, line) => heard.Add(line);
+        var switchedOff = ListenForNumbers("switched off", heard);
+        var boxed = Listen(() => heard.Add("boxed"), EventID.SimpleCmd);
+        ListenForNumbers("typed", heard);
+        boxed.UnRegister();
+        Listen(() => heard.Add("boxed, in the freed slot"), EventID.SimpleCmd);
+        switchedOff.DisableEventHandle(EventID.SimpleCmd);
+
+        EventCenter.Instance.Notice(EventID.SimpleCmd, 0.25f);
+        EventCenter.Instance.Notice(EventID.SimpleCmd, (object)0.5f);
+
+        Assert.Equal(
+            [
+                "SimpleExecutor", "boxed, in the freed slot", "typed 0.25",
+                "SimpleExecutor", "boxed, in the freed slot", "typed 0.5 as an object",
+            ],
+            heard);
+        var sum = 0f;
+        new EventListener(new NumberHandler(number => sum += number, _ => { }, EventID.OnDragInput));
+        Assert.Equal(0, Allocations.Of(() => EventCenter.Instance.Notice(EventID.OnDragInput, 1f)));
+        Assert.Equal(Allocations.RUNS, sum);
+    });
+
     private static EventListener Listen(Action heard, params EventID[] events) => new(new Handler(heard, events));
+
+    private static EventListener ListenForNumbers(string name, List<string> heard) => new(new NumberHandler(
+        number => heard.Add($"{name} {number}"), data => heard.Add($"{name} {data} as an object"), EventID.SimpleCmd));
+
+    private sealed class NumberHandler(Action<float> typed, Action<object?> untyped, params EventID[] events)
+        : IHandleEvent<float>
+    {
+        public EventID[] EventList() => events;
+
+        public void HandleEvent(EventID eventId, object? data) => untyped(data);
+
+        public void HandleEvent(EventID eventId, float data) => typed(data);
+    }
 
     private sealed class Handler(Action heard, EventID[] events) : IHandleEvent
     {

@@ -54,6 +54,32 @@ public sealed class TimerTests
     });
 
     [Fact]
+    public void A_holder_that_schedules_again_gets_its_own_instance_back_once_it_is_done_with() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var (timers, ran) = (TimerManager.Instance, new List<string>());
+        var held = timers.WaitUpdateTimeToDo(0.1f, () => ran.Add("first"), latest: null);
+        host.Run(0.2);
+        Assert.Same(held, timers.WaitUpdateTimeToDo(0.1f, () => ran.Add("after it ran"), held));
+
+        held.ClearAction();
+        Assert.Same(held, timers.WaitUpdateTimeToDo(0.3f, () => ran.Add("in place of a cleared one"), held));
+        var pending = held;
+        Assert.NotSame(pending, held = timers.WaitUpdateTimeToDo(0.1f, () => ran.Add("beside a pending one"), held));
+        host.Run(0.2);
+        Assert.Equal(["first", "beside a pending one"], ran);
+        host.Run(0.2);
+        Assert.Equal(["first", "beside a pending one", "in place of a cleared one"], ran);
+
+        Action nothing = () => { };
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            held.ClearAction();
+            held = timers.WaitUpdateTimeToDo(0.1f, nothing, held);
+        }));
+    });
+
+    [Fact]
     public void A_pass_allocates_nothing() => Sandbox.Run(() =>
     {
         using var host = new TestHost();

@@ -40,6 +40,37 @@ public sealed class TweenTests
     });
 
     [Fact]
+    public void A_float_tween_started_again_runs_each_pass_as_a_new_tween_and_allocates_nothing() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var (reused, fresh) = (-1f, -1f);
+        var tween = new FloatTween(v => reused = v);
+        host.Run(0.2);
+        Assert.Equal((-1, false), (reused, tween.IsActive));
+
+        // Killed half way and started again from where it stands, within the frame and after it has left the running.
+        foreach (var restartAfter in (double[])[0, 0.5])
+        {
+            tween.Restart(0, 8, 1);
+            Tween.To(0, 8, 1, v => fresh = v);
+            host.Run(0.5);
+            Assert.Equal(fresh, reused);
+            tween.Kill();
+            host.Run(restartAfter);
+            Assert.Equal(6, reused, tolerance: 0.01);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        tween.Restart(reused, 2, 0.5f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Tween.To(reused, 2, 0.5f, v => fresh = v);
+        host.Run(0.25);
+        Assert.Equal(fresh, reused);
+        host.Run(0.5);
+        Assert.Equal((2, 2, false, 0L), (reused, fresh, tween.IsActive, allocated));
+    });
+
+    [Fact]
     public void A_tween_that_is_killed_loses_its_target_or_throws_never_completes() => Sandbox.Run(() =>
     {
         using var host = new TestHost { ExpectedErrors = { "broken" } };

@@ -81,6 +81,34 @@ public sealed class LifeCycleTests
     });
 
     [Fact]
+    public void A_loop_of_waits_resumes_every_frame_and_allocates_nothing_once_running() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var resumed = new List<long>(capacity: 256);
+        Loop().Forget();
+        host.Run(0.1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Run(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // A wait that is over before it is awaited goes straight on.
+        Assert.Equal(Enumerable.Range(0, resumed.Count).Select(i => resumed[0] + i), resumed);
+        Assert.Equal(0, allocated);
+
+        async Task Loop()
+        {
+            while (true)
+            {
+                var over = Wait.RealSeconds(0);
+                await Wait.NextFrame();
+                await over;
+                resumed.Add(Time.FrameCount);
+                await Wait.EndOfFrame();
+            }
+        }
+    });
+
+    [Fact]
     public void What_moves_in_fixed_steps_is_drawn_advancing_evenly() => Sandbox.Run(() =>
     {
         using var host = new TestHost();

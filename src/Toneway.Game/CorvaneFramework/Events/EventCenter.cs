@@ -38,6 +38,28 @@ public sealed class EventCenter : Singleton<EventCenter>
         }
     }
 
+    /// <summary>
+    /// As the untyped notice, in the same order, but a handler of <see cref="IHandleEvent{T}"/> gets the value as it
+    /// is. Only the commands and the other handlers get it boxed, so a notice that only typed handlers hear allocates
+    /// nothing.
+    /// </summary>
+    public void Notice<T>(EventID eventId, T data)
+        where T : struct
+    {
+        if (GlobalCommand.TryGetValue(eventId, out var commands))
+        {
+            foreach (var command in commands)
+            {
+                command.Execute(data);
+            }
+        }
+
+        if (EventDispatches.TryGetValue(eventId, out var slots))
+        {
+            slots.Dispatch(eventId, data);
+        }
+    }
+
     /// <returns>False if the listener is registered already.</returns>
     public bool RegisterListener(IEventListener listener)
     {
@@ -81,7 +103,9 @@ public sealed class EventCenter : Singleton<EventCenter>
     private sealed class Slots
     {
         private readonly List<IEventDispatch?> _dispatches = [];
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
         private readonly Stack<int> indexPool = [];
+#pragma warning restore IDE1006
 
         public int Occupy(IEventDispatch dispatch)
         {
@@ -101,7 +125,17 @@ public sealed class EventCenter : Singleton<EventCenter>
             indexPool.Push(index);
         }
 
+        // The count is read again at each step: a listener added during the notice hears it too.
         public void Dispatch(EventID eventId, object? data)
+        {
+            for (var i = 0; i < _dispatches.Count; i++)
+            {
+                _dispatches[i]?.Dispatch(eventId, data);
+            }
+        }
+
+        public void Dispatch<T>(EventID eventId, T data)
+            where T : struct
         {
             for (var i = 0; i < _dispatches.Count; i++)
             {

@@ -83,4 +83,20 @@ public sealed class EventListener : IEventListener
             Handler?.HandleEvent(eventId, data);
         }
     }
+
+    public void Dispatch<T>(EventID eventId, T data)
+        where T : struct
+    {
+        if (States.TryGetValue(eventId, out var state) && state.IsEnable)
+        {
+            if (Handler is IHandleEvent<T> typed)
+            {
+                typed.HandleEvent(eventId, data);
+            }
+            else
+            {
+                Handler?.HandleEvent(eventId, data);
+            }
+        }
+    }
 }

@@ -4,6 +4,10 @@ namespace Corvane.Event;
 public interface IEventDispatch
 {
     void Dispatch(EventID eventId, object? data);
+
+    /// <summary>Hands on a value without boxing it, where the handler takes its type; boxes it otherwise.</summary>
+    void Dispatch<T>(EventID eventId, T data)
+        where T : struct => Dispatch(eventId, (object)data);
 }
 
 /// <summary>A registration for a set of events, each of which can be switched off without losing its slot.</summary>

@@ -8,3 +8,13 @@ public interface IHandleEvent
 
     void HandleEvent(EventID eventId, object? data);
 }
+
+/// <summary>
+/// Also receives the events whose payload is a <typeparamref name="T"/>, such as a number, without boxing it. A notice
+/// of such a value reaches this overload; the same value sent untyped, as an object, still reaches the other.
+/// </summary>
+public interface IHandleEvent<T> : IHandleEvent
+    where T : struct
+{
+    void HandleEvent(EventID eventId, T data);
+}

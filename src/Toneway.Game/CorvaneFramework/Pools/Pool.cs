@@ -5,7 +5,9 @@ public class Pool(Func<IPoolObject> createFunction) : IPool
 {
     private readonly Stack<IPoolObject> _freeObjectStack = [];
     private readonly Dictionary<uint, IPoolObject> _allObjects = [];
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private uint itemInstanceId;
+#pragma warning restore IDE1006
 
     public IReadOnlyCollection<IPoolObject> FreeObjectStack => _freeObjectStack;
 

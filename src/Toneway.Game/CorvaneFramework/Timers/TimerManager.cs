@@ -11,6 +11,7 @@ public sealed class TimerManager : MonoSingleton<TimerManager>
     private readonly List<WaitTimeActionInstance> _frameActionInstance = [];
     private readonly List<WaitTimeActionInstance> _fixedActionInstances = [];
     private readonly List<WaitTimeActionInstance> _unScaleFixedActionInstances = [];
+    private bool _isAdvancingUpdates;
 
     /// <summary>Raised once a frame, after the callbacks that fell due in it.</summary>
     public event Action? UpdateEvent;
@@ -21,6 +22,38 @@ public sealed class TimerManager : MonoSingleton<TimerManager>
     /// <summary>Runs the action after so many scaled seconds; the wait stands still while the game is paused.</summary>
     public WaitTimeActionInstance WaitUpdateTimeToDo(float waitTime, Action? action) =>
         Schedule(_updateActionInstances, new(WaitType.Update, action) { WaitTime = waitTime });
+
+    /// <summary>
+    /// As <see cref="WaitUpdateTimeToDo(float, Action?)"/>, for a holder that schedules again and again and keeps only
+    /// its latest instance, so that nothing is allocated. That instance is used again once it is done with: when the
+    /// queue has let go of it, or when it was cleared and is only waiting to be dropped, in which case it takes the new
+    /// wait where it stands. Only its holder may hand it back, and it keeps the returned instance in its place.
+    /// </summary>
+    public WaitTimeActionInstance WaitUpdateTimeToDo(float waitTime, Action? action, WaitTimeActionInstance? latest)
+    {
+        if (latest is not { WaitType: WaitType.Update })
+        {
+            return WaitUpdateTimeToDo(waitTime, action);
+        }
+
+        if (!latest.IsQueued)
+        {
+            return Schedule(_updateActionInstances, latest.Rearm(action, waitTime));
+        }
+
+        // Not while its queue is being counted down, so that it starts counting when a new one would.
+        if (!latest.IsClear || latest.IsComplete || _isAdvancingUpdates)
+        {
+            return WaitUpdateTimeToDo(waitTime, action);
+        }
+
+        if (latest.Rearm(action, waitTime).CanInvoke())
+        {
+            latest.Invoke();
+        }
+
+        return latest;
+    }
 
     public WaitTimeActionInstance WaitUnScaleUpdateTimeToDo(float waitTime, Action? action) =>
         Schedule(_unScaleUpdateActionInstances, new(WaitType.UnScaleUpdate, action) { WaitTime = waitTime });
@@ -38,7 +71,16 @@ public sealed class TimerManager : MonoSingleton<TimerManager>
 
     protected override void OnFrame()
     {
-        Advance(_updateActionInstances, Time.Delta);
+        _isAdvancingUpdates = true;
+        try
+        {
+            Advance(_updateActionInstances, Time.Delta);
+        }
+        finally
+        {
+            _isAdvancingUpdates = false;
+        }
+
         Advance(_unScaleUpdateActionInstances, Time.UnscaledDelta);
         Advance(_frameActionInstance, Time.UnscaledDelta);
         UpdateEvent?.Invoke();
@@ -60,6 +102,7 @@ public sealed class TimerManager : MonoSingleton<TimerManager>
         else
         {
             queue.Add(instance);
+            instance.IsQueued = true;
         }
 
         return instance;
@@ -86,6 +129,18 @@ public sealed class TimerManager : MonoSingleton<TimerManager>
             }
         }
 
-        queue.RemoveAll(static instance => instance.IsComplete);
+        queue.RemoveAll(Leaves);
+    }
+
+    /// <summary>A complete instance leaves its queue, after which its holder may schedule it again.</summary>
+    private static bool Leaves(WaitTimeActionInstance instance)
+    {
+        if (!instance.IsComplete)
+        {
+            return false;
+        }
+
+        instance.IsQueued = false;
+        return true;
     }
 }

@@ -17,9 +17,9 @@ public sealed class WaitTimeActionInstance(WaitType waitType, Action? action)
 
     public WaitType WaitType { get; } = waitType;
 
-    public float WaitTime { get; init; }
+    public float WaitTime { get; internal set; }
 
-    public int WaitFrame { get; init; }
+    public int WaitFrame { get; internal set; }
 
     public float CurWaitTIme { get; private set; }
 
@@ -28,6 +28,9 @@ public sealed class WaitTimeActionInstance(WaitType waitType, Action? action)
     public bool IsComplete { get; private set; }
 
     public bool IsClear { get; private set; }
+
+    /// <summary>Whether a queue of the timer holds it: from its scheduling until the pass after its time came.</summary>
+    internal bool IsQueued { get; set; }
 
     public void AddWaitTime(float time) => CurWaitTIme += time;
 
@@ -41,6 +44,21 @@ public sealed class WaitTimeActionInstance(WaitType waitType, Action? action)
     {
         Log.Guard(Action);
         IsComplete = true;
+    }
+
+    /// <summary>
+    /// A complete instance that no queue holds, for a holder of its latest instance to keep from the start, so that
+    /// even its first wait allocates nothing.
+    /// </summary>
+    public static WaitTimeActionInstance Done(WaitType waitType) => new(waitType, null) { IsComplete = true };
+
+    /// <summary>Makes an instance that has left its queue a new one.</summary>
+    internal WaitTimeActionInstance Rearm(Action? action, float waitTime)
+    {
+        Action = action;
+        WaitTime = waitTime;
+        (CurWaitTIme, CurFrame, IsComplete, IsClear) = (0, 0, false, false);
+        return this;
     }
 
     /// <summary>Cancels the callback. The instance stays queued until its time comes.</summary>

@@ -19,11 +19,15 @@ public static class SaveDataConfig
     /// <summary>A second copy of the last save written whole, from which a damaged save is restored.</summary>
     public const string SAVE_DATA_LAST_GOOD_FILE = SAVE_DATA_FILE_NAME + ".last-good";
 
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     public const SaveDataVersion TargetVersion = SaveDataVersion.Version10;
+#pragma warning restore IDE1006
     public const bool SHOW_LOG = true;
 
     /// <summary>The save is written in the clear.</summary>
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     public const bool UseAesEncrypt = false;
+#pragma warning restore IDE1006
 
     /// <summary>The key of <see cref="AesEncryptTools"/>: 16, 24 or 32 characters, from the environment.</summary>
     public static string? AES_KEY => Environment.GetEnvironmentVariable("TONEWAY_AES_KEY");

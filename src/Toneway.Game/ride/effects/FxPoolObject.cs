@@ -3,7 +3,7 @@ namespace Toneway.Game.Ride;
 /// <summary>A pooled particle effect.</summary>
 public class FxPoolObject : ParkedPoolObject, IInitialize<TableDataVfx>
 {
-    private WaitTimeActionInstance? _recycleDelayAction;
+    private WaitTimeActionInstance _recycleDelayAction = WaitTimeActionInstance.Done(WaitType.Update);
 
     public List<ParticleEmitter> ParticleSystems { get; private set; } = [];
 
@@ -26,10 +26,11 @@ public class FxPoolObject : ParkedPoolObject, IInitialize<TableDataVfx>
     {
         Transform.SetPose(position, rotation);
         Play();
-        _recycleDelayAction?.ClearAction();
+        _recycleDelayAction.ClearAction();
         if (autoRecycle)
         {
-            _recycleDelayAction = TimerManager.Instance.WaitUpdateTimeToDo(RecycleTime, RecycleFunction);
+            _recycleDelayAction =
+                TimerManager.Instance.WaitUpdateTimeToDo(RecycleTime, RecycleFunction, _recycleDelayAction);
         }
     }
 
@@ -39,11 +40,11 @@ public class FxPoolObject : ParkedPoolObject, IInitialize<TableDataVfx>
     /// <summary>Nothing of this play may reach into the next: neither its particles nor its pending recycle.</summary>
     public override void OnBeforeRecycle()
     {
-        _recycleDelayAction?.ClearAction();
+        _recycleDelayAction.ClearAction();
         Stop();
         ParticleSystems.ForEach(static emitter => emitter.Clear());
         base.OnBeforeRecycle();
     }
 
-    protected override void OnDestroyed() => _recycleDelayAction?.ClearAction();
+    protected override void OnDestroyed() => _recycleDelayAction.ClearAction();
 }

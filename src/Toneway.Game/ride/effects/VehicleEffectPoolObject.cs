@@ -18,7 +18,9 @@ public sealed class VehicleEffectPoolObject : MonoPoolObject
     private const float BRAIN_TIME_MAX = 2f;
     private const float X_OFFSET = 8f;
 
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private static readonly Vector2 Y_OFFSET_RANGE = new(3f, 6f);
+#pragma warning restore IDE1006
     private static readonly DanceType[] _dances = Enum.GetValues<DanceType>();
 
     private SmoothMotion _motion = null!;

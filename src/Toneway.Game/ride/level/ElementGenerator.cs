@@ -1,7 +1,8 @@
 namespace Toneway.Game.Ride;
 
 /// <summary>Brings the level's elements to life ahead of the rider, and puts away those left behind.</summary>
-public sealed class ElementGenerator : MonoSingleton<ElementGenerator>, IHandleEvent, IInitialize<MusicJson>
+public sealed class ElementGenerator
+    : MonoSingleton<ElementGenerator>, IHandleEvent<float>, IInitialize<MusicJson>
 {
     private readonly BuildingDisappear _disappearBuilding = new();
     private EventListener? _listener;
@@ -49,6 +50,18 @@ public sealed class ElementGenerator : MonoSingleton<ElementGenerator>, IHandleE
 
         var run = TempData.Instance;
         ToneTrigger.Trigger(run.Character.FollowTimeMs, run.Moto.Transform.LocalPosition);
+    }
+
+    public void HandleEvent(EventID eventId, float data)
+    {
+        if (eventId == EventID.ZValueChanged)
+        {
+            Refresh(data);
+        }
+        else
+        {
+            HandleEvent(eventId, (object)data);
+        }
     }
 
     protected override void Init() => _listener = new EventListener(this);

@@ -3,11 +3,14 @@ namespace Toneway.Game.Ride;
 /// <summary>The judge: decides each tone, in order, once its moment has passed.</summary>
 public sealed class ToneTrigger(float moveSpeed)
 {
+    // Room for more tones than the pools hold, so that the queues never grow during a ride.
+    private const int TONES_EXPECTED = 256;
+
     /// <summary>The tones that are still to be judged.</summary>
-    public Queue<TonePoolObject> TriggerQueue { get; } = [];
+    public Queue<TonePoolObject> TriggerQueue { get; } = new(TONES_EXPECTED);
 
     /// <summary>The tones that are still out of their pools, judged or not.</summary>
-    public Queue<TonePoolObject> DisappearQueue { get; } = [];
+    public Queue<TonePoolObject> DisappearQueue { get; } = new(TONES_EXPECTED);
 
     public float MoveSpeed { get; } = moveSpeed;
 

@@ -5,7 +5,14 @@ public sealed class HighState : MonoSingleton<HighState>
 {
     // A list rather than a multicast callback: tones and buildings come and go all ride long, and combining
     // callbacks would copy the whole set each time.
-    private readonly List<Action<bool>> _listeners = [];
+    // Room for every tone and building that a ride has out at once, so that none is allocated during the ride.
+    private const int LISTENERS_EXPECTED = 512;
+
+    private readonly List<Action<bool>> _listeners = new(LISTENERS_EXPECTED);
+
+    // The listeners as they were when the change began: one may come or go while it is told.
+    private Action<bool>[] _telling = new Action<bool>[LISTENERS_EXPECTED];
+    private bool _isTelling;
 
     /// <summary>Raised on every change. A handler that is added twice is held once.</summary>
     public event Action<bool> HighStateChangedEvent
@@ -49,9 +56,35 @@ public sealed class HighState : MonoSingleton<HighState>
         }
 
         IsOn = isOn;
-        foreach (var listener in _listeners.ToArray())
+        if (_isTelling)
         {
-            listener(isOn);
+            foreach (var listener in _listeners.ToArray())
+            {
+                listener(isOn);
+            }
+
+            return;
+        }
+
+        var count = _listeners.Count;
+        if (_telling.Length < count)
+        {
+            _telling = new Action<bool>[_listeners.Capacity];
+        }
+
+        _listeners.CopyTo(_telling);
+        _isTelling = true;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                _telling[i](isOn);
+            }
+        }
+        finally
+        {
+            _isTelling = false;
+            Array.Clear(_telling, 0, count);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Toneway.Game.Ride;
 
 /// <summary>Reports each quarter of the tutorial's song that the player reaches. It is idle in other runs.</summary>
-public sealed class GameTutorialLevelProcessSystem : BaseSystem
+public sealed class GameTutorialLevelProcessSystem : BaseSystem, IHandleEvent<float>
 {
     private readonly TriggerProcessData[] _triggerProcess =
     [
@@ -14,11 +14,14 @@ public sealed class GameTutorialLevelProcessSystem : BaseSystem
     public override EventID[] EventList() =>
         GameManager.Instance.IsTutorialLevel ? [EventID.OnSongProgressChanged] : [];
 
-    public override void HandleEvent(EventID eventId, object? data)
+    public override void HandleEvent(EventID eventId, object? data) => HandleEvent(eventId, (float)data!);
+
+    /// <param name="data">The song's progress.</param>
+    public void HandleEvent(EventID eventId, float data)
     {
         foreach (var milestone in _triggerProcess)
         {
-            if (!milestone.IsTrigger && milestone.Process <= (float)data!)
+            if (!milestone.IsTrigger && milestone.Process <= data)
             {
                 milestone.Trigger();
             }

@@ -5,8 +5,10 @@ public sealed class MainPanelMediator : UIPanel
 {
     private const int TEXT_LEVEL = 1002011;
 
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private static readonly Color NORMAL_EXP_BAR_COLOR = Color.FromBytes(88, 71, 239);
     private static readonly Color MAX_EXP_BAR_COLOR = Color.FromBytes(244, 195, 60);
+#pragma warning restore IDE1006
 
     private MainPanel _ui = null!;
     private RecommendSubPanelMediator _recommendSubPanel = null!;

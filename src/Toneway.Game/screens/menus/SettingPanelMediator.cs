@@ -6,12 +6,14 @@ public sealed class SettingPanelMediator : UIPanel
     private const int TEXT_VIBRATION_ON = 1005007;
     private const int TEXT_VIBRATION_OFF = 1005008;
 
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private static readonly OrderedDictionary<LanguageType, string> LanguageOptions = new()
     {
         [LanguageType.SimpleChinese] = "简体中文",
         [LanguageType.TraditionalChinese] = "繁體中文",
         [LanguageType.English] = "English",
     };
+#pragma warning restore IDE1006
 
     private SettingPanel _ui = null!;
 

@@ -3,7 +3,7 @@ namespace Toneway.Game.Screens;
 /// <summary>
 /// The HUD: the steering surface, the prompt that starts the ride, progress, score and judgement marks.
 /// </summary>
-public sealed class GamePanelMediator : UIPanel, IHandleEvent
+public sealed class GamePanelMediator : UIPanel, IHandleEvent<float>
 {
     /// <summary>How far a finger that never lifted must move sideways to count as a touch on the prompt.</summary>
     private const float START_DRAG_DISTANCE = 100;
@@ -44,7 +44,7 @@ public sealed class GamePanelMediator : UIPanel, IHandleEvent
         switch (eventId)
         {
             case EventID.OnSongProgressChanged:
-                _ui.m_Bar.FillAmount = (float)data!;
+                HandleEvent(eventId, (float)data!);
                 break;
             case EventID.OnScoreBlackboardChanged:
                 _ui.m_TxtScore.SetNumber(CustomUtlis.CalculateScore((ScoreBlackboard)data!));
@@ -52,6 +52,19 @@ public sealed class GamePanelMediator : UIPanel, IHandleEvent
             case EventID.ShowStartTips:
                 ShowStartTips(data as Action);
                 break;
+        }
+    }
+
+    /// <param name="data">The song's progress.</param>
+    public void HandleEvent(EventID eventId, float data)
+    {
+        if (eventId == EventID.OnSongProgressChanged)
+        {
+            _ui.m_Bar.FillAmount = data;
+        }
+        else
+        {
+            HandleEvent(eventId, (object)data);
         }
     }
 

@@ -24,6 +24,7 @@ public sealed class PerfectItemMediator : PerfectItem
         _perfectAnchorPos = PerfectRect.AnchoredPosition;
         _txtComboAnchorPos = ComboRect.AnchoredPosition;
         _leave = Leave;
+        _waitTimeAction = WaitTimeActionInstance.Done(WaitType.Update);
     }
 
     /// <param name="complete">Runs when the item has gone back to its pool of its own accord.</param>
@@ -35,7 +36,7 @@ public sealed class PerfectItemMediator : PerfectItem
         m_TxtCombo_CanvasGroup.Alpha = 1;
         m_Perfect.Alpha = 1;
         m_PerfectItem_Animation.Play(ANIM_NAME);
-        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(_recycleDelay, _leave);
+        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(_recycleDelay, _leave, _waitTimeAction);
     }
 
     /// <summary>Makes way for a newer mark.</summary>

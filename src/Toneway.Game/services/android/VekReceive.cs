@@ -9,7 +9,9 @@ namespace Ludra;
 /// </summary>
 public sealed class VekReceive : Component
 {
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private static VekReceive? instance;
+#pragma warning restore IDE1006
 
     public enum SendAndroid
     {

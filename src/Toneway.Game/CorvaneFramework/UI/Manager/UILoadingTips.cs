@@ -6,7 +6,9 @@ public sealed class UILoadingTips : Component, IBuildBind
     private const float ROTA_SPEED = 60;
     private const int RESET_ANGLE = 3600000;
 
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private bool isLoading;
+#pragma warning restore IDE1006
 
     public CanvasGroup CanvasGroup { get; private set; } = null!;
 

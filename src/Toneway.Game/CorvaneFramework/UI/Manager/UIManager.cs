@@ -5,8 +5,10 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 {
     private static readonly Lock _lock = new();
 
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private readonly List<Action> lateInitEvent = [];
     private bool isInitialize;
+#pragma warning restore IDE1006
 
     public UICamera UICamera { get; private set; } = null!;
 

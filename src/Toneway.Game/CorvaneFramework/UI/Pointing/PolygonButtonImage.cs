@@ -3,7 +3,9 @@ namespace Corvane.UI;
 /// <summary>Draws nothing, and takes only the touches that fall inside the polygon on its object.</summary>
 public sealed class PolygonButtonImage : Image
 {
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private PolygonArea? areaPolygon;
+#pragma warning restore IDE1006
 
     private PolygonArea AreaPolygon =>
         Exists(areaPolygon) ? areaPolygon : areaPolygon = Owner.Require<PolygonArea>();

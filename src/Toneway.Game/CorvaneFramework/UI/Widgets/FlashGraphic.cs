@@ -3,7 +3,9 @@ namespace Corvane.UI;
 /// <summary>Swings a graphic between two colours. Its owner calls <see cref="Update"/> every frame.</summary>
 public abstract class FlashGraphic(Graphic graphic, Color colorPrimitive, Color colorChange, float flashTime)
 {
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private int dirFlag = 1;
+#pragma warning restore IDE1006
     private bool _isNeedFlash;
     private float _curFlashLerpTime;
 

@@ -16,18 +16,22 @@ public sealed class Tunnel : BoneBuilding
         var road = musicRoad.SampleData;
         var start = (float)musicRoad.Spline.Project(data.Position.ToVector3()).Percent * road.ClipLength;
         road.Place(Transform, start);
-        LayBones((bone, distance) => road.Place(bone, start + distance / road.MoveSpeed));
+        LayBones(
+            (road, start),
+            static (bone, distance, along) => along.road.Place(bone, along.start + distance / along.road.MoveSpeed));
     }
 
     public override void AttachRoad(ElementData data, Spline spline)
     {
         Transform.SetPose(data.Position.ToVector3(), data.Rotation.ToQuaternion());
         var start = spline.Project(Transform.Position).Percent;
-        LayBones((bone, distance) =>
-        {
-            var place = spline.Evaluate(spline.Travel(start, distance));
-            bone.SetPose(place.Position, place.Rotation);
-        });
+        LayBones(
+            (spline, start),
+            static (bone, distance, along) =>
+            {
+                var place = along.spline.Evaluate(along.spline.Travel(along.start, distance));
+                bone.SetPose(place.Position, place.Rotation);
+            });
     }
 
     protected override void OnCreated()
@@ -47,7 +51,8 @@ public sealed class Tunnel : BoneBuilding
     }
 
     /// <summary>Each chain starts where the one before it ended.</summary>
-    private void LayBones(Action<Transform, float> place)
+    /// <param name="along">What the placing needs, handed in so that laying the bones allocates nothing.</param>
+    private void LayBones<TAlong>(TAlong along, Action<Transform, float, TAlong> place)
     {
         var distance = 0f;
         foreach (var chain in (ReadOnlySpan<List<Transform>>)[BonesGroup, BonesGroup2, BonesGroup3])
@@ -55,7 +60,7 @@ public sealed class Tunnel : BoneBuilding
             for (var i = 0; i < chain.Count; i++)
             {
                 distance += i == 0 ? 0f : GameConfig.TUNNEL_BONE_LENGTH;
-                place(chain[i], distance);
+                place(chain[i], distance, along);
             }
         }
     }

@@ -1,7 +1,8 @@
 namespace Toneway.Game.Ride;
 
 /// <summary>Sends streaks of light along the road when tones ask for them.</summary>
-public sealed class RoadFollowPlaneEffectSystem() : RunSystem(EventID.PlayRoadFollowPlaneEffect)
+public sealed class RoadFollowPlaneEffectSystem()
+    : RunSystem<PlayRoadFollowPlaneEffectMsg>(EventID.PlayRoadFollowPlaneEffect)
 {
     public const string ASSET_PATH = "Assets/GameData/Scripts/Game/RoadFollowEffect/RoadFollowPlane.asset";
     public const string PREFAB_PATH = "Assets/GameData/Prefab/RoadRush/RoadFollowPlane.prefab";
@@ -27,9 +28,8 @@ public sealed class RoadFollowPlaneEffectSystem() : RunSystem(EventID.PlayRoadFo
         }
     }
 
-    protected override void Handle(object? data)
+    protected override void Handle(PlayRoadFollowPlaneEffectMsg message)
     {
-        var message = (PlayRoadFollowPlaneEffectMsg)data!;
         var plane = (RoadFollowPlane)_pool.GetObjectFromPool();
         plane.Play(
             _textures[message.PlaneTexture],

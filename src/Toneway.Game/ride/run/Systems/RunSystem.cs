@@ -20,3 +20,20 @@ public abstract class RunSystem(EventID handled) : BaseSystem
 
     protected abstract void Handle(object? data);
 }
+
+/// <summary>A run system whose event carries a <typeparamref name="T"/>, which reaches it without boxing.</summary>
+public abstract class RunSystem<T>(EventID handled) : RunSystem(handled), IHandleEvent<T>
+    where T : struct
+{
+    public void HandleEvent(EventID eventId, T data)
+    {
+        if (OutlivesRun || !Run.IsOver)
+        {
+            Handle(data);
+        }
+    }
+
+    protected sealed override void Handle(object? data) => Handle((T)data!);
+
+    protected abstract void Handle(T data);
+}

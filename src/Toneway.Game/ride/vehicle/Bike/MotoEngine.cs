@@ -14,10 +14,13 @@ public sealed class MotoEngine : Component, IInitialize
     private const float RECOVERY_MOVING_TWEEN_TIME = 0.5f;
     private const float QUICK_TWEEN_TIME = 0.2f;
 
-    private Tween? _tween;
     private WaitTimeActionInstance? _waitTimeAction;
     private float _soundVolume;
     private float _boost = 1f;
+
+    private Action InAirAction => field ??= InAir;
+
+    private FloatTween PitchTween => field ??= (FloatTween)new FloatTween(SetPitch).EndingWith(this);
 
     public AudioSource AudioSource { get; private set; } = null!;
 
@@ -58,10 +61,10 @@ public sealed class MotoEngine : Component, IInitialize
 
     public void SyncPitch(float pitch, float tweenTime)
     {
-        _tween?.Kill();
+        PitchTween.Kill();
         if (tweenTime > 0f)
         {
-            _tween = Tween.To(Pitch, pitch, tweenTime, SetPitch).EndingWith(this);
+            PitchTween.Restart(Pitch, pitch, tweenTime);
         }
         else
         {
@@ -76,7 +79,7 @@ public sealed class MotoEngine : Component, IInitialize
     public void RushPlatform()
     {
         Change(RUSH_PLATFORM_PITCH, RUSH_PLATFORM_TWEEN_TIME, RUSH_VOLUME_SCALE);
-        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(RUSH_PLATFORM_TWEEN_TIME, InAir);
+        _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(RUSH_PLATFORM_TWEEN_TIME, InAirAction, _waitTimeAction);
     }
 
     public void InAir() => Change(IN_AIR_PITCH, IN_AIR_TWEEN_TIME);
@@ -98,6 +101,11 @@ public sealed class MotoEngine : Component, IInitialize
     protected override void OnCreated()
     {
         AudioSource = Owner.Require<AudioSource>();
+
+        // Made before the ride, so that not even its first jump allocates.
+        _waitTimeAction ??= WaitTimeActionInstance.Done(WaitType.Update);
+        PitchTween.Kill();
+        _ = InAirAction;
         AudioSource.Loop = true;
         WhenSoundVolumeChanged(PlayerPrefData.SoundVolume);
         PlayerPrefData.OnSoundVolumeChangedEvent += WhenSoundVolumeChanged;

@@ -10,7 +10,9 @@ public sealed class MotoJump : Component, IInitialize<MotoBody, MotoCurveData>
     private const float SHAKE_DISTANCE = 0.1f;
     private const float SHAKE_DEGREES = 1f;
 
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private static readonly Vector2 SHAKE_INTENSITY = new(0.2f, 1f);
+#pragma warning restore IDE1006
 
     private float _duration;
     private float _jumpTime;

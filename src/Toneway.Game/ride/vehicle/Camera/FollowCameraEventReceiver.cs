@@ -1,7 +1,8 @@
 namespace Toneway.Game.Ride;
 
 /// <summary>Shakes the camera when asked.</summary>
-public sealed class FollowCameraEventReceiver() : EventReceiver(EventID.ShakeCamera), IInitialize<FollowCamera>
+public sealed class FollowCameraEventReceiver()
+    : EventReceiver(EventID.ShakeCamera), IHandleEvent<ShakeCameraData>, IInitialize<FollowCamera>
 {
     public FollowCamera FollowCamera { get; private set; } = null!;
 
@@ -11,6 +12,7 @@ public sealed class FollowCameraEventReceiver() : EventReceiver(EventID.ShakeCam
         Listen();
     }
 
-    public override void HandleEvent(EventID eventId, object? data) =>
-        FollowCamera.ShakeableTransform.InduceStress((ShakeCameraData)data!);
+    public override void HandleEvent(EventID eventId, object? data) => HandleEvent(eventId, (ShakeCameraData)data!);
+
+    public void HandleEvent(EventID eventId, ShakeCameraData data) => FollowCamera.ShakeableTransform.InduceStress(data);
 }

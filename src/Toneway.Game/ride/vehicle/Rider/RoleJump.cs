@@ -17,15 +17,36 @@ public sealed class RoleJump : RoleAbility
     }
 
     /// <param name="data">The <see cref="OnTriggerPlatformMsg"/>.</param>
-    public override void Enable(object? data = null)
+    public override void Enable(object? data = null) => Jump((OnTriggerPlatformMsg)data!);
+
+    public void Jump(OnTriggerPlatformMsg platform)
     {
-        var duration = ((OnTriggerPlatformMsg)data!).Duration;
-        var fitting = _jumpAnimations.FindAll(row => row.clipMsMin < duration && duration < row.clipMsMax);
-        if (fitting.Count > 0)
+        // Counted, then picked by its place among those that fit: a list of them would be made at every jump.
+        var duration = platform.Duration;
+        var fitting = 0;
+        foreach (var row in _jumpAnimations)
         {
-            Controller.Jump(Dice.Pick(fitting).jumpId);
+            fitting += Fits(row, duration) ? 1 : 0;
+        }
+
+        if (fitting == 0)
+        {
+            return;
+        }
+
+        var pick = Dice.Index(fitting);
+        foreach (var row in _jumpAnimations)
+        {
+            if (Fits(row, duration) && pick-- == 0)
+            {
+                Controller.Jump(row.jumpId);
+                return;
+            }
         }
     }
+
+    private static bool Fits(TableDataJumpAnimation row, float duration) =>
+        row.clipMsMin < duration && duration < row.clipMsMax;
 
     private void MarkShowing(MotionClip clip, float normalizedTime, bool isShowing)
     {

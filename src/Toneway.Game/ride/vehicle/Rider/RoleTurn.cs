@@ -6,9 +6,11 @@ public sealed class RoleTurn(Role role) : RoleAbility(role)
     private const float ACTIVE_AXIS_FACTOR = 0.01f;
 
     /// <param name="data">The drag as a fraction of the screen's width.</param>
-    public override void Enable(object? data = null)
+    public override void Enable(object? data = null) => Turn((float)data!);
+
+    /// <param name="axis">The drag as a fraction of the screen's width.</param>
+    public void Turn(float axis)
     {
-        var axis = (float)data!;
         if (MathF.Abs(axis) <= ACTIVE_AXIS_FACTOR || Controller.IsInJumpShowing)
         {
             return;

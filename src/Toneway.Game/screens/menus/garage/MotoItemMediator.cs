@@ -3,7 +3,9 @@ namespace Toneway.Game.Screens;
 /// <summary>One bike in the garage's strip.</summary>
 public sealed class MotoItemMediator : MotoItem
 {
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private readonly ActionHandler<Sprite> loadHandler = new();
+#pragma warning restore IDE1006
     private int _motoId;
     private Action? _clickHandle;
 

@@ -9,7 +9,9 @@ public sealed class RecommendCoverAnimation : Component, IBuildBind<RecommendSub
     private RecommendCover _coverCurrent = null!;
     private RecommendCover _coverNext = null!;
     private RecommendCover _coverLast = null!;
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private string? nameMusicId;
+#pragma warning restore IDE1006
 
     /// <summary>The scroll value of one step from song to song.</summary>
     public static float CoverScrollSize => 700;

@@ -6,7 +6,9 @@ public sealed class MusicSubPanelMediator : UISubPanel
     private const int NEW_SONG_COUNT = 10;
 
     private MusicSubPanel _ui = null!;
+#pragma warning disable IDE1006 // The game's names keep their spellings (DEVELOPERS.md).
     private List<MusicInfo> musicInfos = [];
+#pragma warning restore IDE1006
     private ListMode _listMode;
 
     public enum ListMode

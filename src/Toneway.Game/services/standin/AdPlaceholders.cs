@@ -1,4 +1,4 @@
-namespace Toneway.Engine.Phone;
+namespace Ludra;
 
 /// <summary>Plain boxes in front of the game, where a phone would show its advertisements.</summary>
 internal sealed class AdPlaceholders

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Toneway.Engine.Phone;
+namespace Ludra;
 
 /// <summary>
 /// Plays the part of a phone's advertising and channel activity on a desktop. It speaks the protocols of both
