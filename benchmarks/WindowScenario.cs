@@ -34,7 +34,37 @@ internal sealed class WindowScenario
 
     private static TempData Ride => TempData.Instance;
 
-    public static void Run()
+    public static void Run() => InWindow("sync", scenario =>
+    {
+        var readyMs = scenario.BootAndEnter();
+        var song = scenario.RideToResult();
+        Figures.Print("bytes_per_frame", scenario._rideBytes / scenario._rideFrames);
+        Figures.Print("full_collections", scenario._rideCollections);
+        Figures.Print("window_fps", 1 / scenario._highFrameSeconds.Median());
+        Figures.Print("window_frame_interval_p99_ms", scenario._frameIntervalsMs.Percentile(0.99));
+        scenario.PrintLatency("input_latency");
+        Figures.Print("ride_ready_ms", readyMs);
+        Figures.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BYTES_PER_MB);
+        return song;
+    });
+
+    public static void RunLoaded() => InWindow("loaded_sync", scenario =>
+    {
+        AudioClip song;
+        using (new BackgroundLoad())
+        {
+            scenario.BootAndEnter();
+            song = scenario.RideUnder(LOADED_RIDE_SECONDS);
+        }
+
+        Figures.Print("loaded_fps", 1 / scenario._highFrameSeconds.Median());
+        Figures.Print("loaded_frame_interval_p99_ms", scenario._frameIntervalsMs.Percentile(0.99));
+        scenario.PrintLatency("loaded_input_latency");
+        return song;
+    });
+
+    /// <summary>Plays in a window of 540 × 960 while the sound is recorded, then times the song against the ride.</summary>
+    private static void InWindow(string syncName, Func<WindowScenario, AudioClip> play)
     {
         using var folder = new TemporaryFolder();
         using var sound = new SoundRecording(folder["sound.raw"]);
@@ -42,42 +72,10 @@ internal sealed class WindowScenario
         using (var host = new DesktopHost(new DesktopOptions(folder.Path) { Size = new(540, 960) }))
         using (var hand = new Hand())
         {
-            var scenario = new WindowScenario(host, sound, hand);
-            var readyMs = scenario.BootAndEnter();
-            song = scenario.RideToResult();
-            Figures.Print("bytes_per_frame", scenario._rideBytes / scenario._rideFrames);
-            Figures.Print("full_collections", scenario._rideCollections);
-            Figures.Print("window_fps", 1 / scenario._highFrameSeconds.Median());
-            Figures.Print("window_frame_interval_p99_ms", scenario._frameIntervalsMs.Percentile(0.99));
-            scenario.PrintLatency("input_latency");
-            Figures.Print("ride_ready_ms", readyMs);
-            Figures.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BYTES_PER_MB);
+            song = play(new WindowScenario(host, sound, hand));
         }
 
-        sound.Measure(song).Print("sync");
-    }
-
-    public static void RunLoaded()
-    {
-        using var folder = new TemporaryFolder();
-        using var sound = new SoundRecording(folder["sound.raw"]);
-        AudioClip song;
-        using (var host = new DesktopHost(new DesktopOptions(folder.Path) { Size = new(540, 960) }))
-        using (var hand = new Hand())
-        {
-            var scenario = new WindowScenario(host, sound, hand);
-            using (new BackgroundLoad())
-            {
-                scenario.BootAndEnter();
-                song = scenario.RideUnder(LOADED_RIDE_SECONDS);
-            }
-
-            Figures.Print("loaded_fps", 1 / scenario._highFrameSeconds.Median());
-            Figures.Print("loaded_frame_interval_p99_ms", scenario._frameIntervalsMs.Percentile(0.99));
-            scenario.PrintLatency("loaded_input_latency");
-        }
-
-        sound.Measure(song).Print("loaded_sync");
+        sound.Measure(song).Print(syncName);
     }
 
     private void PrintLatency(string name)
