@@ -66,6 +66,13 @@ public sealed class Mesh(string name = "Mesh")
         Version++;
     }
 
+    /// <summary>Makes room for so many vertices and indices, so that filling the mesh up to them allocates nothing.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
+    }
+
     /// <summary>Adds triangles whose indices count from the first of the given vertices.</summary>
     public void Append(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
