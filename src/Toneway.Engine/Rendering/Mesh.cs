@@ -18,17 +18,26 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color, 
 }
 
 /// <summary>Indexed triangles. A triangle's front is the side from which its corners run clockwise.</summary>
-public sealed class Mesh(string name = "Mesh")
+public sealed class Mesh
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private Bounds _bounds;
     private int _boundsVersion = -1;
 
+    public Mesh(string name = "Mesh")
+    {
+        Name = name;
+        Created?.Invoke(this);
+    }
+
     public Mesh(string name, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
         : this(name) => Append(vertices, indices);
 
-    public string Name { get; } = name;
+    /// <summary>Raised for each new mesh, so that a host can make its buffers before it shows.</summary>
+    public static event Action<Mesh>? Created;
+
+    public string Name { get; }
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
