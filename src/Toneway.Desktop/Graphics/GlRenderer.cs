@@ -49,6 +49,9 @@ internal sealed class GlRenderer
     /// <summary>Puts a texture's pixels on the graphics card ahead of its first use.</summary>
     public void Upload(Texture texture) => Bind(texture);
 
+    /// <summary>Makes a mesh's buffers ahead of its first use; they are filled when it is first drawn.</summary>
+    public void Prepare(Mesh mesh) => _ = _meshes[mesh];
+
     /// <summary>
     /// Puts the picture in the window, this far from its lower left corner, on black. Where it was drawn there
     /// already, the place is that of the next frame.

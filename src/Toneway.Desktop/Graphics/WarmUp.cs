@@ -16,6 +16,7 @@ internal sealed class WarmUp : IDisposable
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
     private readonly List<Texture> _textures = [];
     private readonly List<Material> _materials = [];
+    private readonly List<Mesh> _meshes = [];
     private readonly RenderTexture _scratch = new(1, 1, hasDepth: true);
     private readonly Mesh _speck = new("Speck", [default], [0, 0, 0]);
 
@@ -24,6 +25,7 @@ internal sealed class WarmUp : IDisposable
         _renderer = renderer;
         Texture.AwaitsPainting += Note;
         Material.Created += Note;
+        Mesh.Created += Note;
     }
 
     public void Run()
@@ -37,17 +39,27 @@ internal sealed class WarmUp : IDisposable
         {
             PrepareMaterials();
         }
+
+        foreach (var mesh in _meshes)
+        {
+            _renderer.Prepare(mesh);
+        }
+
+        _meshes.Clear();
     }
 
     public void Dispose()
     {
         Texture.AwaitsPainting -= Note;
         Material.Created -= Note;
+        Mesh.Created -= Note;
     }
 
     private void Note(Texture texture) => Note(_textures, texture);
 
     private void Note(Material material) => Note(_materials, material);
+
+    private void Note(Mesh mesh) => Note(_meshes, mesh);
 
     // What another thread makes may still be in the making.
     private void Note<T>(List<T> fresh, T item)

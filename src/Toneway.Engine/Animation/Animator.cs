@@ -15,6 +15,7 @@ public sealed class Animator : Component
     // interrupted without a jump.
     private readonly List<Visit> _visits = new(ROOM);
     private PlayState?[] _slots = [];
+    private int _boundVersion = -1;
 
     /// <summary>Setting it starts over in the machine's first state.</summary>
     public StateMachine? Machine
@@ -24,6 +25,7 @@ public sealed class Animator : Component
         {
             field = value;
             _slots = new PlayState?[value?.Clips.Count ?? 0];
+            _boundVersion = -1;
             Restart();
         }
     }
@@ -64,6 +66,12 @@ public sealed class Animator : Component
             return;
         }
 
+        // Clips replaced since the last binding are bound at once, not when their states first play.
+        if (machine.Version != _boundVersion)
+        {
+            Prepare();
+        }
+
         TakeOpenTransition(machine);
         var before = _visits[^1].Time;
         foreach (ref var visit in CollectionsMarshal.AsSpan(_visits))
@@ -91,6 +99,8 @@ public sealed class Animator : Component
         {
             Slot(machine, index).TryBind();
         }
+
+        _boundVersion = machine.Version;
     }
 
     private void Restart()

@@ -72,8 +72,17 @@ public sealed class ClipPlayer : Component
     /// <summary>Leaves the objects as they are.</summary>
     public void Stop() => Current = null;
 
+    /// <summary>
+    /// Binds every clip ahead of its first play, so that playing it then allocates nothing. A clip that cannot bind
+    /// yet is left to bind, or to fail, when it is first played.
+    /// </summary>
     protected override void OnEnabled()
     {
+        foreach (var state in _states.Values)
+        {
+            state.TryBind();
+        }
+
         if (AutoPlay is not null)
         {
             Play(AutoPlay);

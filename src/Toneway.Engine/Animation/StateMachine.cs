@@ -31,10 +31,17 @@ public sealed class StateMachine
 
     internal List<Transition> Transitions { get; }
 
+    /// <summary>Counts the replacements of clips, so that an animator knows when to bind them again.</summary>
+    internal int Version { get; private set; }
+
     public MotionClip this[string slot]
     {
         get => _clips[IndexOfSlot(slot)];
-        set => _clips[IndexOfSlot(slot)] = value;
+        set
+        {
+            _clips[IndexOfSlot(slot)] = value;
+            Version++;
+        }
     }
 
     /// <summary>The same machine with slots of its own, so that replacing a clip leaves this one as it is.</summary>
@@ -46,6 +53,8 @@ public sealed class StateMachine
         {
             _clips[slot] = replace(_clips[slot]);
         }
+
+        Version++;
     }
 
     /// <summary>Adds a state; the clip beneath, if any, drives what the state's own clip leaves alone.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Toneway.Engine.Particles;
 
 /// <summary>
@@ -8,6 +10,8 @@ public sealed class ParticleEmitter : Component
 {
     private const float PREWARM_STEP = 0.1f;
 
+    private static int _emittersCounted;
+
     private Particle[] _particles = [];
     private int _count;
     private int _playing;
@@ -16,15 +20,18 @@ public sealed class ParticleEmitter : Component
     private bool _isStarting;
     private bool _isLive;
     private Vector3 _lastPosition;
+    private bool _isCounted;
 
     public ParticleStyle Style
     {
         get;
         set
         {
+            Uncount();
             field = value;
             _particles = new Particle[value.MaxParticles];
             _count = 0;
+            Count();
         }
     } = new() { MaxParticles = 0 };
 
@@ -44,6 +51,12 @@ public sealed class ParticleEmitter : Component
 
     /// <summary>The emitters that are playing.</summary>
     internal static List<ParticleEmitter> Live { get; } = [];
+
+    /// <summary>
+    /// For each material, how many particles the emitters in being could show at once, so that a viewer can make room
+    /// for them while the content loads rather than when they first play.
+    /// </summary>
+    internal static Dictionary<Material, int> MostParticlesByMaterial { get; } = [];
 
     /// <summary>Raised after each frame in which it was playing.</summary>
     internal event Action? Advanced;
@@ -111,6 +124,39 @@ public sealed class ParticleEmitter : Component
     {
         Stop();
         Clear();
+    }
+
+    protected override void OnDestroyed() => Uncount();
+
+    private void Count()
+    {
+        if (Style.Material is not { } material || Style.MaxParticles == 0)
+        {
+            return;
+        }
+
+        _isCounted = true;
+        CollectionsMarshal.GetValueRefOrAddDefault(MostParticlesByMaterial, material, out _) += Style.MaxParticles;
+        _emittersCounted++;
+
+        // Every emitter in being may play at once.
+        Live.EnsureCapacity(_emittersCounted);
+    }
+
+    private void Uncount()
+    {
+        if (!_isCounted)
+        {
+            return;
+        }
+
+        _isCounted = false;
+        _emittersCounted--;
+        var material = Style.Material!;
+        if ((MostParticlesByMaterial[material] -= Style.MaxParticles) == 0)
+        {
+            MostParticlesByMaterial.Remove(material);
+        }
     }
 
     private void Advance(float seconds)

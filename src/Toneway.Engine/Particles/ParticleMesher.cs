@@ -5,6 +5,11 @@ namespace Toneway.Engine.Particles;
 internal readonly struct ParticleMesher(
     ParticleEmitter emitter, Mesh mesh, Matrix4x4 toMesh, Vector3 eye, Quaternion eyeRotation)
 {
+    /// <summary>A quad each, or for a ribbon, one for each stretch between two particles or the last and the head.</summary>
+    public const int VERTICES_PER_PARTICLE = 4;
+
+    public const int INDICES_PER_PARTICLE = 6;
+
     private readonly ParticleStyle _style = emitter.Style;
     private readonly float _scale = toMesh.X.Length();
 

@@ -106,6 +106,13 @@ public sealed class CameraView
 
     private void CollectParticles(Camera camera)
     {
+        // Room for all that the emitters in being could show, made in the first frame that they are there.
+        foreach (var (material, most) in ParticleEmitter.MostParticlesByMaterial)
+        {
+            var batch = BatchOf(material);
+            batch.Reserve(most * ParticleMesher.VERTICES_PER_PARTICLE, most * ParticleMesher.INDICES_PER_PARTICLE);
+        }
+
         foreach (var batch in _batches.Values)
         {
             batch.Clear();

@@ -18,17 +18,26 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color, 
 }
 
 /// <summary>Indexed triangles. A triangle's front is the side from which its corners run clockwise.</summary>
-public sealed class Mesh(string name = "Mesh")
+public sealed class Mesh
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private Bounds _bounds;
     private int _boundsVersion = -1;
 
+    public Mesh(string name = "Mesh")
+    {
+        Name = name;
+        Created?.Invoke(this);
+    }
+
     public Mesh(string name, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
         : this(name) => Append(vertices, indices);
 
-    public string Name { get; } = name;
+    /// <summary>Raised for each new mesh, so that a host can make its buffers before it shows.</summary>
+    public static event Action<Mesh>? Created;
+
+    public string Name { get; }
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
@@ -64,6 +73,13 @@ public sealed class Mesh(string name = "Mesh")
         _vertices.Clear();
         _indices.Clear();
         Version++;
+    }
+
+    /// <summary>Makes room for so many vertices and indices, so that filling the mesh up to them allocates nothing.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
     }
 
     /// <summary>Adds triangles whose indices count from the first of the given vertices.</summary>

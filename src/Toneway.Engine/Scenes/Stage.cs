@@ -3,6 +3,10 @@ namespace Toneway.Engine.Scenes;
 /// <summary>The objects that exist, and the changing of scenes.</summary>
 public static class Stage
 {
+    // Room from the start for a busy ride, whose pooled objects stand at the top while in use, so that taking one more
+    // of them out than ever before does not grow the set.
+    private const int ROOTS_EXPECTED = 4096;
+
     private static readonly Queue<object> _doomed = new();
     private static List<SceneObject>? _underConstruction;
     private static SceneTemplate? _nextScene;
@@ -10,7 +14,7 @@ public static class Stage
 
     public static string SceneName { get; private set; } = "";
 
-    internal static HashSet<SceneObject> Roots { get; } = [];
+    internal static HashSet<SceneObject> Roots { get; } = new(ROOTS_EXPECTED);
 
     /// <summary>Loads the scene at an asset address and holds it back.</summary>
     public static async Task<LoadedScene> LoadScene(string address) =>

@@ -8,8 +8,12 @@ public record struct CanvasVertex(Vector2 Position, Vector2 Uv, Color Color);
 /// <summary>The triangles of one graphic. It is refilled in place, so rebuilding allocates nothing.</summary>
 public sealed class Geometry
 {
-    private readonly List<CanvasVertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    // Room from the start for a sliced image, nine quads, so that a graphic first shown in play builds without growing.
+    private const int VERTICES_EXPECTED = 36;
+    private const int INDICES_EXPECTED = 54;
+
+    private readonly List<CanvasVertex> _vertices = new(VERTICES_EXPECTED);
+    private readonly List<int> _indices = new(INDICES_EXPECTED);
 
     /// <summary>The vertices of the graphic itself, without its halos. A mesh effect rewrites them in place.</summary>
     public Span<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(_vertices)[HaloVertexCount..];

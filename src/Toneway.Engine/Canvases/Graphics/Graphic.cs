@@ -3,7 +3,7 @@ namespace Toneway.Engine.Canvases;
 /// <summary>Something that a canvas draws in its rectangle. A subclass says what triangles it is made of.</summary>
 public abstract class Graphic : CanvasComponent
 {
-    private Geometry? _geometry;
+    private readonly Geometry _geometry = new();
     private Rect _builtFor;
     private bool _isStale = true;
     private Color _fadeFrom = Color.White;
@@ -57,7 +57,6 @@ public abstract class Graphic : CanvasComponent
     /// <summary>The triangles as they will be drawn, with the mesh effects of its object applied.</summary>
     public virtual Geometry GetGeometry()
     {
-        _geometry ??= new Geometry();
         var rect = RectTransform.Rect;
         if (_isStale || rect != _builtFor)
         {

@@ -9,6 +9,10 @@ public sealed class ComboViewMediator : Component, IBuildBind<ComboView>, IHandl
 
     internal static readonly string[] DIGITS = ["01234", "56789"];
 
+    // A mark shows for under a second, and the hardest song keeps at most five at once.
+    private const int PERFECTS_AT_ONCE = 8;
+    private const int LONGEST_COMBO = 99999;
+
     private readonly List<PerfectItemMediator> _perfectItems = [];
     private ComboView _comboView = null!;
     private EventListener _listener = null!;
@@ -58,14 +62,24 @@ public sealed class ComboViewMediator : Component, IBuildBind<ComboView>, IHandl
         mark.Show();
     }
 
-    /// <summary>The first hits of a ride are no time to rasterise letters.</summary>
+    /// <summary>
+    /// The first hits of a ride are no time to rasterise letters, nor to build marks: the pool gets as many as a dense
+    /// stretch shows at once, each with room for the longest combo.
+    /// </summary>
     private void PrepareGlyphs()
     {
-        var item = UIComponent.CreateInstance<PerfectItemMediator>(_comboView.m_ItemRoot);
-        item.Show(0, null);
-        item.m_TxtCombo_Label.PrepareGlyphs(DIGITS);
+        var items = new PerfectItemMediator[PERFECTS_AT_ONCE];
+        for (var i = 0; i < items.Length; i++)
+        {
+            items[i] = UIComponent.CreateInstance<PerfectItemMediator>(_comboView.m_ItemRoot);
+            items[i].Show(LONGEST_COMBO, null);
+            items[i].m_TxtCombo_Label.PrepareGlyphs(DIGITS);
+            items[i].Owner.GetAllInChildren<Graphic>().ForEach(static graphic => graphic.GetGeometry());
+        }
+
         Owner.GetAllInChildren<Text>().ForEach(text => text.PrepareGlyphs(text.Value));
-        item.RecycleToPool();
+        _perfectItems.EnsureCapacity(PERFECTS_AT_ONCE);
+        Array.ForEach(items, static item => item.RecycleToPool());
     }
 
     private void ShowPerfect(int combo)

@@ -22,13 +22,43 @@ public sealed class BuildingWorkShop : MonoSingleton<BuildingWorkShop>
 
         _load = AssetStore.LoadAll<Template>(LABEL);
         var templates = (await _load).ToDictionary(template => template.Name);
-        var buildings = json.Nodes.Where(node => node.ElementType == ElementType.Building);
+        var buildings = json.Nodes.Where(node => node.ElementType == ElementType.Building).ToList();
+        var standing = MostStandingAtOnce(buildings);
         foreach (var (id, uses) in buildings.CountBy(node => node.Building!.BuildingId))
         {
             var row = TableTool.Reader.FindBuildingById(id);
             var pool = MonoPool.BuildPool(() => Create(templates[row.prefab], row));
-            Pools.AddPool(id, pool.Preloaded(Maths.Clamp((int)(uses * PRELOAD_FACTOR), MIN_COUNT, MAX_COUNT)));
+            var preloaded = Maths.Clamp((int)(uses * PRELOAD_FACTOR), MIN_COUNT, MAX_COUNT);
+
+            // A pool that ran dry would build in the middle of the ride, so it starts with all the level needs at once.
+            Pools.AddPool(id, pool.Preloaded(Math.Max(preloaded, standing[id])));
         }
+    }
+
+    /// <summary>
+    /// For each kind, the most buildings that stand at once as the road streams in. Each is counted as brought in
+    /// when the rider is as far back as it allows, so that the count is never below the ride's.
+    /// </summary>
+    private static Dictionary<int, int> MostStandingAtOnce(List<ElementNode> buildings)
+    {
+        var standing = new Queue<(int Id, float Z)>();
+        var counts = new Dictionary<int, int>();
+        var most = new Dictionary<int, int>();
+        foreach (var node in buildings)
+        {
+            var riderZ = node.ZValue - GameConfig.ELEMENT_GENERATE_RANGE;
+            while (standing.TryPeek(out var first) && first.Z < riderZ + GameConfig.ELEMENT_DISAPPEAR_RANGE)
+            {
+                counts[standing.Dequeue().Id]--;
+            }
+
+            var data = node.Building!;
+            standing.Enqueue((data.BuildingId, data.Position.ToVector3().Z));
+            var count = counts[data.BuildingId] = counts.GetValueOrDefault(data.BuildingId) + 1;
+            most[data.BuildingId] = Math.Max(most.GetValueOrDefault(data.BuildingId), count);
+        }
+
+        return most;
     }
 
     protected override void OnDestroyed() => _load?.Release();
