@@ -93,8 +93,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public void ShowFrame()
     {
         _warmUp.Run();
+        _renderer.Place(_window.Picture.X, _window.Picture.Y, _window.Picture.FillsWindow);
         _renderer.Draw(EngineLoop.DrawList);
-        _renderer.Show(_window.Picture.X, _window.Picture.Y, _window.Picture.FillsWindow);
+        _renderer.Show();
         _window.Swap();
         ShownAt = Stopwatch.GetTimestamp();
     }

@@ -46,33 +46,32 @@ internal sealed class GlRenderer
 
     public void Draw(DrawList list) => Draw(list, _mayUseWindow);
 
+    /// <summary>Where the next frame goes in the window, from its lower left corner; the rest of it is black.</summary>
+    public void Place(int x, int y, bool fillsWindow) => _window.Place(x, y, fillsWindow);
+
     /// <summary>Puts a texture's pixels on the graphics card ahead of its first use.</summary>
     public void Upload(Texture texture) => Bind(texture);
 
     /// <summary>Makes a mesh's buffers ahead of its first use; they are filled when it is first drawn.</summary>
     public void Prepare(Mesh mesh) => _ = _meshes[mesh];
 
-    /// <summary>
-    /// Puts the picture in the window, this far from its lower left corner, on black. Where it was drawn there
-    /// already, the place is that of the next frame.
-    /// </summary>
-    public void Show(int x, int y, bool fillsWindow)
+    /// <summary>Puts the picture in the window where it was placed, unless it was drawn there already.</summary>
+    public void Show()
     {
-        _window.Place(x, y, fillsWindow);
         if (_isInWindow)
         {
             NoteDrawingTime();
             return;
         }
 
-        if (!fillsWindow)
+        if (!_window.FillsWindow)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.ClearColor(0, 0, 0, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        _picture.CopyToWindow(x, y);
+        _picture.CopyToWindow(_window.X, _window.Y);
         NoteDrawingTime();
     }
 

@@ -2,7 +2,8 @@ namespace Toneway.Engine.Rendering;
 
 /// <summary>
 /// How finely the window's 3D view is drawn, as a share of the picture's width and height. When frames run long it
-/// steps down, and when they would fit again at the step above it steps back up. Canvases always keep full size.
+/// steps down, and when they would fit again at the step above it steps back up; while the game holds it, where a
+/// change would be seen, a change waits a little for a better moment. Canvases always keep full size.
 /// </summary>
 public static class DynamicResolution
 {
@@ -24,11 +25,16 @@ public static class DynamicResolution
     // After a change the next waits, so that the picture does not pump.
     private const float SETTLING_SECONDS = 1f;
 
+    // A song may hold the view for most of a minute; a change waits this long for a gap and then goes ahead.
+    private const float LONGEST_WAIT_SECONDS = 2f;
+
     private static readonly float[] _frames = new float[FRAMES_JUDGED];
     private static readonly float[] _drawing = new float[FRAMES_JUDGED];
     private static int _judged;
     private static int _step;
     private static float _sinceChange;
+    private static float _heldFor;
+    private static float _waited;
 
     /// <summary>The share of the picture's width and height at which the 3D view is drawn, at most 1.</summary>
     public static float Scale => _steps[_step];
@@ -37,6 +43,7 @@ public static class DynamicResolution
     public static void Note(float frameSeconds, float drawSeconds)
     {
         _sinceChange += frameSeconds;
+        _heldFor = Math.Max(_heldFor - frameSeconds, 0f);
         if (frameSeconds > STALL_SECONDS || App.TargetFrameRate <= 0)
         {
             return;
@@ -58,15 +65,25 @@ public static class DynamicResolution
         var budget = 1f / App.TargetFrameRate;
         var frame = Median(_frames);
         var drawing = Median(_drawing);
-        if (frame > budget * LONG_SHARE && drawing > budget * DRAWING_SHARE_WORTH_CUTTING)
+        var steps = frame > budget * LONG_SHARE && drawing > budget * DRAWING_SHARE_WORTH_CUTTING ? +1
+            : frame <= budget * LONG_SHARE && LargerDrawing(drawing) < budget * DRAWING_SHARE_TO_GROW ? -1
+            : 0;
+
+        // A change that is due waits while the game holds the view, but not for so long that the player sees the
+        // frames drag instead.
+        _waited = steps == 0 ? 0f : _waited + Sum(_frames);
+        if (steps != 0 && (_heldFor <= 0f || _waited > LONGEST_WAIT_SECONDS))
         {
-            Change(+1);
-        }
-        else if (frame <= budget * LONG_SHARE && LargerDrawing(drawing) < budget * DRAWING_SHARE_TO_GROW)
-        {
-            Change(-1);
+            Change(steps);
         }
     }
+
+    /// <summary>
+    /// Keeps the scale as it is for the next seconds of frames, or longer where an earlier hold lasts longer; for a
+    /// moment the player watches closely. Frames go on being judged, and a change that is due comes after the hold,
+    /// or once it has waited two seconds.
+    /// </summary>
+    public static void KeepFor(float seconds) => _heldFor = Math.Max(_heldFor, seconds);
 
     /// <summary>Draws at full size again, as after a start.</summary>
     public static void Reset()
@@ -74,6 +91,8 @@ public static class DynamicResolution
         _step = 0;
         _judged = 0;
         _sinceChange = 0;
+        _heldFor = 0;
+        _waited = 0;
     }
 
     /// <summary>Sets the scale outright, to the nearest step; for looking at what a slow machine shows.</summary>
@@ -106,9 +125,21 @@ public static class DynamicResolution
 
         _step = step;
         _sinceChange = 0;
+        _waited = 0;
 
         // Targets of the old size would only wait for a size that may not come back.
         RenderTexture.DropSpares();
+    }
+
+    private static float Sum(float[] values)
+    {
+        var sum = 0f;
+        foreach (var value in values)
+        {
+            sum += value;
+        }
+
+        return sum;
     }
 
     private static float Median(float[] values)

@@ -42,6 +42,27 @@ public sealed class DynamicResolutionTests
     }
 
     [Fact]
+    public void A_change_waits_for_a_gap_in_the_game_s_holds_but_not_for_ever()
+    {
+        Sandbox.Run(() =>
+        {
+            // Long frames for a second and a half, held all along: the step that is due waits.
+            Run(seconds: 1.5f, frame: 0.03f, drawing: 0.025f, holdEach: 0.1f);
+            Assert.Equal(1f, DynamicResolution.Scale);
+
+            // A gap: it comes at once.
+            Run(seconds: 0.8f, frame: 0.03f, drawing: 0.025f);
+            Assert.InRange(DynamicResolution.Scale, 0.8f, 0.9f);
+
+            // Held without a gap, the next step comes once it has waited two seconds, and not before.
+            Run(seconds: 2.5f, frame: 0.03f, drawing: 0.025f, holdEach: 0.1f);
+            Assert.InRange(DynamicResolution.Scale, 0.8f, 0.9f);
+            Run(seconds: 1.5f, frame: 0.03f, drawing: 0.025f, holdEach: 0.1f);
+            Assert.InRange(DynamicResolution.Scale, 0.7f, 0.72f);
+        });
+    }
+
+    [Fact]
     public void A_held_scale_is_the_nearest_step()
     {
         Sandbox.Run(() =>
@@ -51,10 +72,15 @@ public sealed class DynamicResolutionTests
         });
     }
 
-    private static void Run(float seconds, float frame, float drawing)
+    private static void Run(float seconds, float frame, float drawing, float holdEach = 0f)
     {
         for (var time = 0f; time < seconds; time += frame)
         {
+            if (holdEach > 0f)
+            {
+                DynamicResolution.KeepFor(holdEach);
+            }
+
             DynamicResolution.Note(frame, drawing);
         }
     }

@@ -21,6 +21,7 @@ public sealed class GameWorld : BaseWorld
         BuildSystem<RimEffectSystem>();
         BuildSystem<ToneFxSystem>();
         BuildSystem<VehicleEffectSystem>();
+        BuildSystem<SteadyViewSystem>();
         BuildSystem<GameTutorialLevelProcessSystem>();
     }
 }
