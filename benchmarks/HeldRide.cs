@@ -21,7 +21,10 @@ internal static class HeldRide
 
         // The first song has the fewest obstacles early on, so the check can steer freely.
         CustomUtlis.EnterLevel(MusicCenter.Instance.ValidMusic[0].musicId);
-        RunUntil(host, () => TestHost.IsOpen(PanelType.Game));
+        // A press is taken once the loading screen has gone and the ride's prompt is up.
+        RunUntil(host, () => TestHost.IsOpen(PanelType.Game) && !TestHost.IsOpen(PanelType.Loading));
+        var shown = Time.Real + 1;
+        RunUntil(host, () => Time.Real >= shown);
         Say("waiting for a touch");
         RunUntil(host, () => TempData.HasInstance && TempData.Instance.Moto.MotoMovingX.IsOn);
         Say("steering");
