@@ -39,6 +39,7 @@ internal sealed class WindowScenario
         var readyMs = scenario.BootAndEnter();
         var song = scenario.RideToResult();
         Figures.Print("bytes_per_frame", scenario._rideBytes / scenario._rideFrames);
+        Console.Error.WriteLine($"ride allocations: {scenario._rideBytes} bytes over {scenario._rideFrames} frames");
         Figures.Print("full_collections", scenario._rideCollections);
         Figures.Print("window_fps", 1 / scenario._highFrameSeconds.Median());
         Figures.Print("window_frame_interval_p99_ms", scenario._frameIntervalsMs.Percentile(0.99));
@@ -228,11 +229,13 @@ internal sealed class WindowScenario
     {
         while (!isDone())
         {
-            var (bytes, collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(2));
+            // Precise, so that a small allocation counts as its own bytes: otherwise the count moves by whole
+            // allocation-context blocks of several kilobytes, and a frame reads as either nothing or a block.
+            var (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
             var start = Stopwatch.GetTimestamp();
             _rider.Steer(Time.UnscaledDelta);
             _host.RunFrame();
-            (bytes, collections) = (GC.GetTotalAllocatedBytes() - bytes, GC.CollectionCount(2) - collections);
+            (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true) - bytes, GC.CollectionCount(2) - collections);
             _latency.Note(_host.ShownAt);
 
             if (TempData.HasInstance && Ride.Character is { IsFollow: true } character && Time.Scale > 0f)
