@@ -35,6 +35,21 @@ public sealed class TempData : MonoSingleton<TempData>
         return _delays[^1];
     }
 
+    /// <summary>
+    /// As <see cref="After(float, Action)"/>, for a holder that keeps only its latest delay, which is used again where
+    /// it can be, so that nothing is allocated.
+    /// </summary>
+    public WaitTimeActionInstance After(float seconds, Action action, WaitTimeActionInstance latest)
+    {
+        var delay = TimerManager.Instance.WaitUpdateTimeToDo(seconds, IsOver ? null : action, latest);
+        if (!_delays.Contains(delay))
+        {
+            _delays.Add(delay);
+        }
+
+        return delay;
+    }
+
     /// <summary>Halts the bike and the song for good, and drops whatever was still to come.</summary>
     public void End()
     {
