@@ -3,7 +3,10 @@ namespace Toneway.Game.Ride;
 /// <summary>The run in progress. The start-up fills it, and it goes with the run scene.</summary>
 public sealed class TempData : MonoSingleton<TempData>
 {
-    private readonly List<WaitTimeActionInstance> _delays = [];
+    private const int DELAYS_EXPECTED = 16;
+
+    // Room for the start, a crash's sparks and revival, and the finish, so that no delay of a ride grows the list.
+    private readonly List<WaitTimeActionInstance> _delays = new(DELAYS_EXPECTED);
 
     public AudioClip Clip { get; set; } = null!;
 
