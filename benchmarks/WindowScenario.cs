@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Toneway.Desktop;
+using Toneway.Engine.Rendering;
 using Toneway.Game.Screens;
 
 namespace Toneway.Benchmarks;
@@ -24,6 +25,7 @@ internal sealed class WindowScenario
     private long _rideFrames;
     private long _rideBytes;
     private int _rideCollections;
+    private int _rideScaleChanges;
     private long _lastRideFrameShownAt;
 
     private WindowScenario(DesktopHost host, SoundRecording sound, Hand hand)
@@ -39,7 +41,9 @@ internal sealed class WindowScenario
         var readyMs = scenario.BootAndEnter();
         var song = scenario.RideToResult();
         Figures.Print("bytes_per_frame", scenario._rideBytes / scenario._rideFrames);
-        Console.Error.WriteLine($"ride allocations: {scenario._rideBytes} bytes over {scenario._rideFrames} frames");
+        Console.Error.WriteLine(
+            $"ride allocations: {scenario._rideBytes} bytes over {scenario._rideFrames} frames, " +
+            $"with {scenario._rideScaleChanges} changes of the view's scale");
         Figures.Print("full_collections", scenario._rideCollections);
         Figures.Print("window_fps", 1 / scenario._highFrameSeconds.Median());
         Figures.Print("window_frame_interval_p99_ms", scenario._frameIntervalsMs.Percentile(0.99));
@@ -231,6 +235,7 @@ internal sealed class WindowScenario
         {
             // Precise, so that a small allocation counts as its own bytes: otherwise the count moves by whole
             // allocation-context blocks of several kilobytes, and a frame reads as either nothing or a block.
+            var scale = DynamicResolution.Scale;
             var (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
             var start = Stopwatch.GetTimestamp();
             _rider.Steer(Time.UnscaledDelta);
@@ -244,6 +249,7 @@ internal sealed class WindowScenario
                 _rideFrames++;
                 _rideBytes += bytes;
                 _rideCollections += collections;
+                _rideScaleChanges += scale == DynamicResolution.Scale ? 0 : 1;
                 if (_lastRideFrameShownAt != 0)
                 {
                     var interval = Stopwatch.GetElapsedTime(_lastRideFrameShownAt, _host.ShownAt);
