@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Toneway.Desktop;
+using Toneway.Engine.Rendering;
 using Toneway.Game.Screens;
 
 namespace Toneway.Benchmarks;
@@ -24,6 +25,7 @@ internal sealed class WindowScenario
     private long _rideFrames;
     private long _rideBytes;
     private int _rideCollections;
+    private int _rideScaleChanges;
     private long _lastRideFrameShownAt;
 
     private WindowScenario(DesktopHost host, SoundRecording sound, Hand hand)
@@ -39,6 +41,9 @@ internal sealed class WindowScenario
         var readyMs = scenario.BootAndEnter();
         var song = scenario.RideToResult();
         Figures.Print("bytes_per_frame", scenario._rideBytes / scenario._rideFrames);
+        Console.Error.WriteLine(
+            $"ride allocations: {scenario._rideBytes} bytes over {scenario._rideFrames} frames, " +
+            $"with {scenario._rideScaleChanges} changes of the view's scale");
         Figures.Print("full_collections", scenario._rideCollections);
         Figures.Print("window_fps", 1 / scenario._highFrameSeconds.Median());
         Figures.Print("window_frame_interval_p99_ms", scenario._frameIntervalsMs.Percentile(0.99));
@@ -228,11 +233,14 @@ internal sealed class WindowScenario
     {
         while (!isDone())
         {
-            var (bytes, collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(2));
+            // Precise, so that a small allocation counts as its own bytes: otherwise the count moves by whole
+            // allocation-context blocks of several kilobytes, and a frame reads as either nothing or a block.
+            var scale = DynamicResolution.Scale;
+            var (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
             var start = Stopwatch.GetTimestamp();
             _rider.Steer(Time.UnscaledDelta);
             _host.RunFrame();
-            (bytes, collections) = (GC.GetTotalAllocatedBytes() - bytes, GC.CollectionCount(2) - collections);
+            (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true) - bytes, GC.CollectionCount(2) - collections);
             _latency.Note(_host.ShownAt);
 
             if (TempData.HasInstance && Ride.Character is { IsFollow: true } character && Time.Scale > 0f)
@@ -241,6 +249,7 @@ internal sealed class WindowScenario
                 _rideFrames++;
                 _rideBytes += bytes;
                 _rideCollections += collections;
+                _rideScaleChanges += scale == DynamicResolution.Scale ? 0 : 1;
                 if (_lastRideFrameShownAt != 0)
                 {
                     var interval = Stopwatch.GetElapsedTime(_lastRideFrameShownAt, _host.ShownAt);

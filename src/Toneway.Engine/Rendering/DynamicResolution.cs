@@ -127,8 +127,8 @@ public static class DynamicResolution
         _sinceChange = 0;
         _waited = 0;
 
-        // Targets of the old size would only wait for a size that may not come back.
-        RenderTexture.DropSpares();
+        // Targets of the old size would only wait for a size that may not come back; they are drawn at the new one.
+        RenderTexture.KeepSparesForNewSize();
     }
 
     private static float Sum(float[] values)

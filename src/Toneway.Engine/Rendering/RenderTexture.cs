@@ -5,6 +5,10 @@ public sealed class RenderTexture : Texture
 {
     private static readonly List<RenderTexture> _spare = [];
 
+    // Spares of the view's last scale, kept until the next change so that the new size reuses them instead of
+    // making new textures and their graphics resources.
+    private static readonly List<RenderTexture> _oldSize = [];
+
     public RenderTexture(int width, int height, bool hasDepth = false)
         : base("RenderTexture", Math.Max(1, width), Math.Max(1, height), null)
     {
@@ -34,6 +38,17 @@ public sealed class RenderTexture : Texture
             }
         }
 
+        for (var i = _oldSize.Count - 1; i >= 0; i--)
+        {
+            var old = _oldSize[i];
+            if ((old.HasDepth, old.IsInScreenUnits) == (hasDepth, inScreenUnits))
+            {
+                _oldSize.RemoveAt(i);
+                (old.Width, old.Height) = (wanted.Item1, wanted.Item2);
+                return old;
+            }
+        }
+
         return new RenderTexture(width, height, hasDepth) { IsInScreenUnits = inScreenUnits };
     }
 
@@ -42,7 +57,30 @@ public sealed class RenderTexture : Texture
     /// <summary>Frees the spares, whose sizes are of no use once the window has changed.</summary>
     internal static void DropSpares()
     {
-        _spare.ForEach(spare => spare.Dispose());
+        DropOldSizes();
+        Drop(_spare);
+    }
+
+    /// <summary>
+    /// Keeps the spares for textures of another size, for as long as the view keeps its new scale: most of what is
+    /// drawn at one scale is drawn at the next. Those not taken by the next change are freed then.
+    /// </summary>
+    internal static void KeepSparesForNewSize()
+    {
+        DropOldSizes();
+        _oldSize.AddRange(_spare);
         _spare.Clear();
+    }
+
+    private static void DropOldSizes() => Drop(_oldSize);
+
+    private static void Drop(List<RenderTexture> textures)
+    {
+        foreach (var texture in textures)
+        {
+            texture.Dispose();
+        }
+
+        textures.Clear();
     }
 }

@@ -28,9 +28,9 @@ public class Texture : IDisposable
 
     public string Name { get; }
 
-    public int Width { get; }
+    public int Width { get; private protected set; }
 
-    public int Height { get; }
+    public int Height { get; private protected set; }
 
     public bool Repeats { get; init; }
 

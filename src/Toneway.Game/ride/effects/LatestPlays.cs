@@ -12,7 +12,8 @@ public interface IInterruptible
 /// <summary>Lets only the latest few plays of an effect live.</summary>
 public sealed class LatestPlays(int limit)
 {
-    private readonly Queue<IInterruptible> _started = [];
+    // It holds one more than the limit for a moment, and is given that room from the start.
+    private readonly Queue<IInterruptible> _started = new(limit + 1);
 
     public int PlayId { get; private set; }
 

@@ -3,7 +3,10 @@ namespace Toneway.Game.Ride;
 /// <summary>The run in progress. The start-up fills it, and it goes with the run scene.</summary>
 public sealed class TempData : MonoSingleton<TempData>
 {
-    private readonly List<WaitTimeActionInstance> _delays = [];
+    private const int DELAYS_EXPECTED = 16;
+
+    // Room for the start, a crash's sparks and revival, and the finish, so that no delay of a ride grows the list.
+    private readonly List<WaitTimeActionInstance> _delays = new(DELAYS_EXPECTED);
 
     public AudioClip Clip { get; set; } = null!;
 
@@ -33,6 +36,21 @@ public sealed class TempData : MonoSingleton<TempData>
     {
         _delays.Add(TimerManager.Instance.WaitUpdateTimeToDo(seconds, IsOver ? null : action));
         return _delays[^1];
+    }
+
+    /// <summary>
+    /// As <see cref="After(float, Action)"/>, for a holder that keeps only its latest delay, which is used again where
+    /// it can be, so that nothing is allocated.
+    /// </summary>
+    public WaitTimeActionInstance After(float seconds, Action action, WaitTimeActionInstance latest)
+    {
+        var delay = TimerManager.Instance.WaitUpdateTimeToDo(seconds, IsOver ? null : action, latest);
+        if (!_delays.Contains(delay))
+        {
+            _delays.Add(delay);
+        }
+
+        return delay;
     }
 
     /// <summary>Halts the bike and the song for good, and drops whatever was still to come.</summary>

@@ -7,8 +7,12 @@ public sealed class DeadSystem() : RunSystem(EventID.Dead)
     private const int TEXT_TRY_AGAIN = 1015002;
     private const float TIP_SECONDS = 3f;
 
-    private readonly List<WaitTimeActionInstance> _sparkWait = [];
-    private WaitTimeActionInstance? _waitShowRevival;
+    // Made with the system, so that a crash allocates nothing.
+    private readonly Action[] _strikes = [.. SparkFxData.Select(spark => (Action)(() => Strike(spark.Offset)))];
+    private readonly WaitTimeActionInstance[] _sparkWait =
+        [.. SparkFxData.Select(_ => WaitTimeActionInstance.Done(WaitType.Update))];
+    private readonly Action _offerRevival = OfferRevival;
+    private WaitTimeActionInstance _waitShowRevival = WaitTimeActionInstance.Done(WaitType.Update);
 
     /// <summary>Where and when the tumbling bike strikes the road.</summary>
     public static IReadOnlyList<DeadSparkFxData> SparkFxData { get; } =
@@ -35,15 +39,17 @@ public sealed class DeadSystem() : RunSystem(EventID.Dead)
         moto.MotoTrail.Close(0f);
         moto.MotoEngine.Dead();
 
-        _sparkWait.ForEach(wait => wait.ClearAction());
-        _sparkWait.Clear();
-        _sparkWait.AddRange(SparkFxData.Select(spark => Run.After(spark.Delay, () => Strike(spark.Offset))));
+        for (var i = 0; i < _sparkWait.Length; i++)
+        {
+            _sparkWait[i].ClearAction();
+            _sparkWait[i] = Run.After(SparkFxData[i].Delay, _strikes[i], _sparkWait[i]);
+        }
 
         Run.Role.Transform.SetParent(Run.Character.Transform);
         Run.Role.RoleActions.RoleDead.Enable();
 
-        _waitShowRevival?.ClearAction();
-        _waitShowRevival = Run.After(REVIVAL_DELAY, OfferRevival);
+        _waitShowRevival.ClearAction();
+        _waitShowRevival = Run.After(REVIVAL_DELAY, _offerRevival, _waitShowRevival);
     }
 
     private static void Strike(Vector3 offset)
