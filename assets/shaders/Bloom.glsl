@@ -38,21 +38,34 @@ vec3 smoothedFrame(vec4 frame)
 {
     vec3 color = frame.rgb;
 #if SAMPLES == 1
-    // The neighbours' rows and columns are kept inside the picture once for all four look-ups rather than for each,
+    // The neighbours' rows and columns are kept inside the picture once for all look-ups rather than for each,
     // which a software renderer pays for at every pixel.
     ivec2 here = ivec2(gl_FragCoord.xy);
     ivec2 low = max(here - 1, ivec2(0));
     ivec2 high = min(here + 1, ivec2(uTargetPixels) - 1);
     const vec3 LUMA = vec3(0.35, 0.5, 0.15);
-    float upRight = dot(frameAt(high).rgb - frameAt(low).rgb, LUMA);
-    float upLeft = dot(frameAt(ivec2(low.x, high.y)).rgb - frameAt(ivec2(high.x, low.y)).rgb, LUMA);
-    vec2 along = vec2(upRight + upLeft, upLeft - upRight);
+    vec3 upRight = frameAt(high).rgb;
+    vec3 downLeft = frameAt(low).rgb;
+    vec3 upLeft = frameAt(ivec2(low.x, high.y)).rgb;
+    vec3 downRight = frameAt(ivec2(high.x, low.y)).rgb;
+    float rising = dot(upRight - downLeft, LUMA);
+    float falling = dot(upLeft - downRight, LUMA);
+    vec2 along = vec2(rising + falling, falling - rising);
     float contrast = max(abs(along.x), abs(along.y));
-    if (contrast > 0.1)
-    {
-        vec2 reach = along / (contrast * uTargetPixels);
-        color = (color + textureLod(_MainTex, vUv + reach, 0.0).rgb + textureLod(_MainTex, vUv - reach, 0.0).rgb) / 3.0;
-    }
+
+    // One step along the edge lands on a neighbour's centre in one direction and between two in the other, so each
+    // end is a blend of a side neighbour and a corner one, fetched rather than filtered.
+    bool isWide = abs(along.x) >= abs(along.y);
+    vec2 reach = along / max(contrast, 1e-6);
+    float share = isWide ? abs(reach.y) : abs(reach.x);
+    bool ahead = isWide ? reach.x > 0.0 : reach.y > 0.0;
+    bool turnsUp = reach.x * reach.y > 0.0;
+    ivec2 next = isWide ? ivec2(ahead ? high.x : low.x, here.y) : ivec2(here.x, ahead ? high.y : low.y);
+    ivec2 last = isWide ? ivec2(ahead ? low.x : high.x, here.y) : ivec2(here.x, ahead ? low.y : high.y);
+    vec3 nextCorner = turnsUp ? (ahead ? upRight : downLeft) : (isWide == ahead ? downRight : upLeft);
+    vec3 lastCorner = turnsUp ? (ahead ? downLeft : upRight) : (isWide == ahead ? upLeft : downRight);
+    vec3 ends = mix(frameAt(next).rgb, nextCorner, share) + mix(frameAt(last).rgb, lastCorner, share);
+    color = contrast > 0.1 ? (color + ends) / 3.0 : color;
 #endif
     return color;
 }
