@@ -9,4 +9,6 @@ require_dotnet
 require_packages "${GAME_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}"
 
 dotnet build benchmarks --configuration Release --verbosity quiet >&2
+publish_game >&2
+export PUBLISHED_GAME="$PWD/$PUBLISHED_GAME"
 on_virtual_display dotnet artifacts/bin/Toneway.Benchmarks/release/Toneway.Benchmarks.dll "$@"

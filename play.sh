@@ -8,7 +8,7 @@ source "$root/scripts/prerequisites.sh"
 require_dotnet
 require_packages "${GAME_PACKAGES[@]}"
 
-program="$root/artifacts/bin/Toneway/release/Toneway.dll"
+program="$root/$PUBLISHED_GAME"
 stamp="$root/artifacts/play.stamp"
 # What the build reads. A folder's time changes too when a file in it is added, removed or renamed.
 sources=("$root"/{src,assets,Directory.Build.props,Directory.Packages.props,global.json,.editorconfig,BannedSymbols*.txt})
@@ -17,7 +17,7 @@ if [[ ! -f $program || ! -f $stamp ]] || [[ -n $(find "${sources[@]}" -newer "$s
   # Stamped with the time the build began, so that an edit made while it runs is seen next time.
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  dotnet build "$root/src/Toneway" --configuration Release --verbosity quiet
+  publish_game
   mv "$stamp.next" "$stamp"
 fi
 

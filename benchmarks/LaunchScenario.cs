@@ -2,16 +2,23 @@ using System.Diagnostics;
 
 namespace Toneway.Benchmarks;
 
-/// <summary>Starts the real program and waits for its first frame.</summary>
+/// <summary>
+/// Starts the program as a player would, compiled as <c>./play.sh</c> publishes it, and waits for its first frame.
+/// </summary>
 internal static class LaunchScenario
 {
-    public static void Run() => Figures.Print("launch_ms", Enumerable.Range(0, 5).Select(_ => Launch()).Median());
+    public static void Run()
+    {
+        var program = Environment.GetEnvironmentVariable("PUBLISHED_GAME")
+            ?? throw new InvalidOperationException("No published game to start: run ./bench.sh launch.");
+        Figures.Print("launch_ms", Enumerable.Range(0, 5).Select(_ => Launch(program)).Median());
+    }
 
-    private static double Launch()
+    private static double Launch(string program)
     {
         using var folder = new TemporaryFolder();
         var waited = Stopwatch.StartNew();
-        using var game = new GameProcess(["--data-dir", folder.Path, "--size", "540x960"]);
+        using var game = new GameProcess(program, ["--data-dir", folder.Path, "--size", "540x960"], []);
         game.WaitForLine("The first frame is up");
         return waited.Elapsed.TotalMilliseconds;
     }

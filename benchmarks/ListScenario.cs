@@ -7,17 +7,26 @@ internal static class ListScenario
 {
     private const int SWIPES = 600;
     private const int FRAMES_PER_SWIPE = 30;
+    private const int SHORT = 50;
+    private const int LONG = 5000;
+    private const int GAMES_OF_EACH = 4;
 
     public static void Run()
     {
-        // Each list needs a game of its own; the list carries the result out of the sandbox.
-        var medians = new List<double>();
-        foreach (var songs in new[] { 50, 5000, 50, 5000, 50, 5000 })
+        // Each list needs a game of its own; the list carries the result out of the sandbox. Now and then a game runs
+        // every frame a third slower than the next one does, whichever list it shows, so each length is judged by the
+        // fastest of its games rather than by pairs, of which a single slow game spoils one.
+        var medians = new List<(int Songs, double Median)>();
+        foreach (var songs in Enumerable.Repeat<int[]>([SHORT, LONG], GAMES_OF_EACH).SelectMany(pair => pair))
         {
-            Sandbox.Run(() => medians.Add(MedianFrame(songs)));
+            Sandbox.Run(() => medians.Add((songs, MedianFrame(songs))));
         }
 
-        Figures.Print("long_list_ratio", medians.Chunk(2).Select(pair => pair[1] / pair[0]).Median());
+        Console.Error.WriteLine("list frames, median µs by game: " + string.Join(", ", medians.Select(game =>
+            $"{game.Songs} songs {game.Median * 1000:0}")));
+        Figures.Print("long_list_ratio", Fastest(LONG) / Fastest(SHORT));
+
+        double Fastest(int songs) => medians.Where(game => game.Songs == songs).Min(game => game.Median);
     }
 
     private static double MedianFrame(int songs)

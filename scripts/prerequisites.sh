@@ -33,6 +33,14 @@ require_packages() {
   fi
 }
 
+# The game as a player starts it: compiled ahead of time, which spares it most of its start-up compiling.
+PUBLISHED_GAME=artifacts/publish/Toneway/release/Toneway.dll
+
+publish_game() {
+  dotnet publish "$(dirname "${BASH_SOURCE[0]}")/../src/Toneway" --configuration Release \
+    -p:PublishReadyToRun=true --verbosity quiet
+}
+
 # Runs a command on a display of its own where the machine can make one, and on the desktop's otherwise.
 on_virtual_display() {
   if command -v xvfb-run >/dev/null; then

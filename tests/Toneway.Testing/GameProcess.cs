@@ -18,7 +18,9 @@ public sealed class GameProcess : IDisposable
     {
     }
 
-    internal GameProcess(string program, IEnumerable<string> arguments, IEnumerable<string> environment)
+    /// <param name="program">An assembly beside this one, or the full path of one elsewhere.</param>
+    /// <param name="environment">Variables to set, each as NAME=VALUE.</param>
+    public GameProcess(string program, IEnumerable<string> arguments, IEnumerable<string> environment)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments])
         {
