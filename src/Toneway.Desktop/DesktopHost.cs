@@ -46,6 +46,7 @@ public sealed class DesktopHost : IHost, IDisposable
         _controllers = new Controllers();
         _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        ThreadTurns.Arrange();
         ShowIcon(icon).Forget();
     }
 
