@@ -22,15 +22,6 @@ internal static unsafe class ThreadTurns
 
     private static readonly TimeSpan _turn = TimeSpan.FromMicroseconds(300);
 
-    private static readonly delegate* unmanaged<nint, int, SchedulingAttributes*, uint, nint> _systemCall =
-        (delegate* unmanaged<nint, int, SchedulingAttributes*, uint, nint>)Find("syscall");
-
-    private static readonly delegate* unmanaged<int, nuint, ulong*, int> _getCores =
-        (delegate* unmanaged<int, nuint, ulong*, int>)Find("sched_getaffinity");
-
-    private static readonly delegate* unmanaged<int, nuint, ulong*, int> _setCores =
-        (delegate* unmanaged<int, nuint, ulong*, int>)Find("sched_setaffinity");
-
     /// <summary>Arranges the threads that are there by now: call it on the main thread once sound has begun.</summary>
     public static void Arrange()
     {
@@ -66,7 +57,7 @@ internal static unsafe class ThreadTurns
     {
         var cores = new List<int>();
         var mask = stackalloc ulong[MOST_CORES / BITS];
-        if (_getCores != null && _getCores(0, MOST_CORES / 8, mask) == 0)
+        if (GetCores(0, MOST_CORES / 8, mask) == 0)
         {
             for (var core = 0; core < MOST_CORES; core++)
             {
@@ -85,10 +76,7 @@ internal static unsafe class ThreadTurns
         var mask = stackalloc ulong[MOST_CORES / BITS];
         new Span<ulong>(mask, MOST_CORES / BITS).Clear();
         mask[core / BITS] = 1UL << (core % BITS);
-        if (_setCores != null)
-        {
-            _setCores(thread, MOST_CORES / 8, mask);
-        }
+        SetCores(thread, MOST_CORES / 8, mask);
     }
 
     /// <summary>Kernels before 6.12 take the length and ignore it.</summary>
@@ -106,9 +94,9 @@ internal static unsafe class ThreadTurns
             Policy = ORDINARY_POLICY,
             Runtime = (ulong)(_turn.Ticks * TimeSpan.NanosecondsPerTick),
         };
-        if (number != 0 && _systemCall != null)
+        if (number != 0)
         {
-            _systemCall(number, thread, &attributes, 0);
+            SystemCall(number, thread, &attributes, 0);
         }
     }
 
@@ -124,11 +112,14 @@ internal static unsafe class ThreadTurns
         }
     }
 
-    private static nint Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var library)
-        && NativeLibrary.TryGetExport(library, function, out var address)
-            ? address
-            : 0;
+    [DllImport("libc", EntryPoint = "syscall")]
+    private static extern nint SystemCall(nint number, int thread, SchedulingAttributes* attributes, uint flags);
+
+    [DllImport("libc", EntryPoint = "sched_getaffinity")]
+    private static extern int GetCores(int thread, nuint size, ulong* mask);
+
+    [DllImport("libc", EntryPoint = "sched_setaffinity")]
+    private static extern int SetCores(int thread, nuint size, ulong* mask);
 
     /// <summary>What the system call to set a thread's scheduling takes, in its first published layout.</summary>
     [StructLayout(LayoutKind.Sequential)]
