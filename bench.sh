@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Measures the Release build and prints one "name: value" line for each figure. It takes about nine minutes.
 # Name scenarios to run only those: ./bench.sh rides window
+# ./bench.sh fragments, which runs only when named, shows where the pixels of a frame go, material by material.
 set -euo pipefail
 cd "$(dirname "$(realpath "$0")")"
 source scripts/prerequisites.sh

@@ -20,11 +20,17 @@ internal static class Program
         ["many-runs"] = RideScenarios.ManyRuns,
     };
 
+    // Findings rather than figures, run only when named.
+    private static readonly OrderedDictionary<string, Action> _findings = new()
+    {
+        ["fragments"] = RenderScenario.CountFragments,
+    };
+
     private static int Main(string[] arguments)
     {
         if (arguments is [IN_THIS_PROCESS, var name])
         {
-            _scenarios[name]();
+            (_scenarios.GetValueOrDefault(name) ?? _findings[name])();
             return 0;
         }
 
@@ -40,9 +46,10 @@ internal static class Program
             return 0;
         }
 
-        if (arguments.Except(_scenarios.Keys).Any())
+        if (arguments.Except(_scenarios.Keys).Except(_findings.Keys).Any())
         {
-            Console.Error.WriteLine($"The scenarios are: {string.Join(", ", _scenarios.Keys)}.");
+            var (all, asked) = (string.Join(", ", _scenarios.Keys), string.Join(", ", _findings.Keys));
+            Console.Error.WriteLine($"The scenarios are: {all}; and on request only, {asked}.");
             return 2;
         }
 

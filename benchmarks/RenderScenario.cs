@@ -29,12 +29,45 @@ internal sealed class RenderScenario(DesktopHost host)
         Sandbox.Run(() => Measure(1080, 1920, "_1080"));
     }
 
-    private static void Measure(int width, int height, string suffix)
+    /// <summary>
+    /// Where the pixels of a frame in high mode go, material by material, at the smaller size: on the error stream,
+    /// since it is a finding rather than a figure.
+    /// </summary>
+    public static void CountFragments() => Sandbox.Run(() => RideInWindow(540, 960, countsFragments: true, (_, host) =>
+    {
+        var census = host.Fragments!;
+        Console.Error.WriteLine($"Pixels written in a frame in high mode, over {census.Frames} frames:");
+        foreach (var (name, pixels, draws) in census.PerFrame().Where(material => material.Pixels >= 50))
+        {
+            Console.Error.WriteLine($"{name,-32} {pixels / 1000,8:0.0} thousand in {draws,4:0.#} draws");
+        }
+
+        var all = census.PerFrame().Sum(material => material.Pixels);
+        var windows = all / ((double)Screen.PixelWidth * Screen.PixelHeight);
+        Console.Error.WriteLine($"{"all",-32} {all / 1000,8:0.0} thousand, {windows:0.0} times the window");
+    }));
+
+    private static void Measure(int width, int height, string suffix) =>
+        RideInWindow(width, height, countsFragments: false, (scenario, _) =>
+        {
+            Figures.Print("render_cpu_ms" + suffix, scenario._highCpuSeconds / scenario._highFrameSeconds.Count * 1000);
+
+            // The share of the picture's width at which the 3D view was drawn, which the machine's load decides.
+            Figures.Print("render_scale" + suffix, scenario._highScales.Median());
+            if (suffix.Length > 0)
+            {
+                Figures.Print("window_fps" + suffix, 1 / scenario._highFrameSeconds.Median());
+            }
+        });
+
+    private static void RideInWindow(
+        int width, int height, bool countsFragments, Action<RenderScenario, DesktopHost> report)
     {
         // A device that takes samples at the real pace, so that mixing costs what it would for a player.
         SDL.SDL3.SDL_SetHint("SDL_AUDIO_DRIVER", "dummy");
         using var folder = new TemporaryFolder();
-        using var host = new DesktopHost(new DesktopOptions(folder.Path) { Size = new(width, height) });
+        var options = new DesktopOptions(folder.Path) { Size = new(width, height), CountsFragments = countsFragments };
+        using var host = new DesktopHost(options);
         var scenario = new RenderScenario(host);
         scenario.Play();
         if (Screen.PixelHeight != height)
@@ -42,14 +75,7 @@ internal sealed class RenderScenario(DesktopHost host)
             throw new InvalidOperationException($"The picture is {Screen.PixelWidth} × {Screen.PixelHeight}.");
         }
 
-        Figures.Print("render_cpu_ms" + suffix, scenario._highCpuSeconds / scenario._highFrameSeconds.Count * 1000);
-
-        // The share of the picture's width at which the 3D view was drawn, which the machine's load decides.
-        Figures.Print("render_scale" + suffix, scenario._highScales.Median());
-        if (suffix.Length > 0)
-        {
-            Figures.Print("window_fps" + suffix, 1 / scenario._highFrameSeconds.Median());
-        }
+        report(scenario, host);
     }
 
     /// <summary>The processor time of every thread that the process has run, ended ones included.</summary>
@@ -89,6 +115,15 @@ internal sealed class RenderScenario(DesktopHost host)
             var isHigh = TempData.HasInstance && Ride.Character is { IsFollow: true } && HighState.IsHigh;
             var (start, cpu) = (Stopwatch.GetTimestamp(), ProcessCpuSeconds());
             _rider.Steer(Time.UnscaledDelta);
+            if (host.Fragments is { } census && census.IsCounting != isHigh)
+            {
+                // The queries slow drawing. The view is kept whole, and the frames unpaced, so that the count is of
+                // the full picture rather than of one that was made smaller to keep up.
+                census.IsCounting = isHigh;
+                App.TargetFrameRate = 0;
+                DynamicResolution.Hold(1);
+            }
+
             host.RunFrame();
             if (isHigh)
             {

@@ -39,7 +39,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
         var abilities = Abilities.Of(_window.Gl);
         _events = new EventPump(_window);
-        _renderer = new GlRenderer(_window.Gl, abilities);
+        _renderer = new GlRenderer(_window.Gl, abilities, countsFragments: options.CountsFragments);
         _warmUp = new WarmUp(_renderer);
         _pacer = new FramePacer(_window, !abilities.IsSoftware);
         _audio = new AudioDevice(_clock);
@@ -63,6 +63,9 @@ public sealed class DesktopHost : IHost, IDisposable
 #pragma warning disable RS0030 // The host is where the game's seed comes from.
     public int RandomSeed { get; } = Random.Shared.Next();
 #pragma warning restore RS0030
+
+    /// <summary>What each material drew, when the options asked for it.</summary>
+    public FragmentCensus? Fragments => _renderer.Census;
 
     /// <summary>When the last frame went to the window, on the clock of <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public long ShownAt { get; private set; }

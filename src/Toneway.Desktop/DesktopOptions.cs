@@ -14,4 +14,7 @@ public sealed record DesktopOptions(string DataFolder)
 
     /// <summary>What relative web addresses resolve against; null for the shipped files.</summary>
     public Uri? Server { get; init; }
+
+    /// <summary>Keeps the host's <see cref="DesktopHost.Fragments"/>, at some cost to every frame.</summary>
+    public bool CountsFragments { get; init; }
 }

@@ -26,8 +26,10 @@ internal sealed class GlRenderer
     private DrawList? _last;
 
     /// <param name="isShown">False when the pictures are only saved, never shown.</param>
-    public GlRenderer(GL gl, Abilities abilities, bool isShown = true)
+    /// <param name="countsFragments">Keeps a <see cref="Census"/> of the pixels that each material writes.</param>
+    public GlRenderer(GL gl, Abilities abilities, bool isShown = true, bool countsFragments = false)
     {
+        Census = countsFragments ? new FragmentCensus(gl) : null;
         _mayUseWindow = isShown && abilities.IsSoftware;
         _gl = gl;
         _abilities = abilities;
@@ -44,6 +46,8 @@ internal sealed class GlRenderer
         gl.Disable(EnableCap.Dither);
     }
 
+    public FragmentCensus? Census { get; }
+
     public void Draw(DrawList list) => Draw(list, _mayUseWindow);
 
     /// <summary>Where the next frame goes in the window, from its lower left corner; the rest of it is black.</summary>
@@ -58,21 +62,13 @@ internal sealed class GlRenderer
     /// <summary>Puts the picture in the window where it was placed, unless it was drawn there already.</summary>
     public void Show()
     {
-        if (_isInWindow)
+        if (!_isInWindow)
         {
-            NoteDrawingTime();
-            return;
+            CopyToWindow();
         }
 
-        if (!_window.FillsWindow)
-        {
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            _gl.ClearColor(0, 0, 0, 1);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
-        _picture.CopyToWindow(_window.X, _window.Y);
         NoteDrawingTime();
+        Census?.Collect();
     }
 
     /// <summary>Saves the last frame. One that was drawn into the window is drawn again, since a swap loses it.</summary>
@@ -97,6 +93,18 @@ internal sealed class GlRenderer
     }
 
     private static bool IsDisposed(Texture texture) => texture.IsDisposed;
+
+    private void CopyToWindow()
+    {
+        if (!_window.FillsWindow)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.ClearColor(0, 0, 0, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        _picture.CopyToWindow(_window.X, _window.Y);
+    }
 
     /// <param name="mayUseWindow">
     /// Draws straight into the window, where the processor draws: copying the picture there costs as much as a
@@ -187,7 +195,9 @@ internal sealed class GlRenderer
             UseShader(call);
             SetState(call.Material, pass.UsesDepth);
             SetClip(call.Clip, target);
+            Census?.Begin(call, target);
             _meshes[call.Mesh].Draw(call, _instances);
+            Census?.End();
         }
 
         SetClip(null, target);

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Toneway.Content.Modelling;
+using Toneway.Desktop;
 
 namespace Toneway.Tests.Desktop;
 
@@ -66,6 +67,33 @@ public sealed class RendererTests
     }
 
     /// <summary>Seen by a camera at the origin in which a unit at a distance of 4 is 20 pixels.</summary>
+    [Fact]
+    public void A_census_counts_what_each_material_wrote_in_the_frames_that_count()
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            using var data = new TemporaryFolder();
+            var options = new DesktopOptions(data.Path) { Size = new(90, 160), CountsFragments = true };
+            using var host = new DesktopHost(options);
+            var scene = Scene(out var camera);
+            camera.Owner.Add<CopyingEffect>();
+            Square(scene, new Material("Solid", "Unlit"), _red, 0, 0, 1);
+            host.RunFrame();
+
+            var census = host.Fragments!;
+            census.IsCounting = true;
+            host.RunFrame();
+            host.RunFrame();
+
+            // The square fills half the height of a view 90 degrees high, and as much across.
+            var tallies = census.PerFrame().ToDictionary(tally => tally.Name);
+            Assert.Equal(2, census.Frames);
+            Assert.Equal((90 * 160d, 1d), (tallies["Copy 90×160"].Pixels, tallies["Copy 90×160"].Draws));
+            Assert.InRange(tallies["Solid 90×160"].Pixels, 79 * 79, 81 * 81);
+        });
+    }
+
     private static SceneObject Scene(out Camera camera)
     {
         var scene = new SceneObject("Scene");
