@@ -26,6 +26,9 @@ internal sealed class SoundRecording : IDisposable
     private const int WORST_SHOWN = 8;
     private const double LONGEST_UNSEEN_SECONDS = 0.003;
 
+    // Writes that land this close together are one delivery; the device delivers a buffer's length apart.
+    private const double ONE_DELIVERY_SECONDS = 0.003;
+
     private readonly string _path;
     private readonly List<(long Timestamp, long Frames, long LookedBefore)> _arrivals = new(capacity: 1 << 16);
     private readonly List<(long Timestamp, double RideSeconds)> _notes = new(capacity: 1 << 15);
@@ -143,6 +146,16 @@ internal sealed class SoundRecording : IDisposable
         if (last < 0)
         {
             return null;
+        }
+
+        // The device's buffers reach the file in two writes, which the watcher mostly sees land together. Where it
+        // looked between them, the sound at hand is placed by the later write: by the earlier it would seem a buffer
+        // behind.
+        while (last + 1 < _arrivals.Count
+            && Stopwatch.GetElapsedTime(_arrivals[last].Timestamp, _arrivals[last + 1].Timestamp).TotalSeconds
+            <= ONE_DELIVERY_SECONDS)
+        {
+            last++;
         }
 
         var (arrived, written, lookedBefore) = _arrivals[last];
