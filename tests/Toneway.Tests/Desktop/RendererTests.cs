@@ -66,7 +66,6 @@ public sealed class RendererTests
         });
     }
 
-    /// <summary>Seen by a camera at the origin in which a unit at a distance of 4 is 20 pixels.</summary>
     [Fact]
     public void A_census_counts_what_each_material_wrote_in_the_frames_that_count()
     {
@@ -94,6 +93,7 @@ public sealed class RendererTests
         });
     }
 
+    /// <summary>Seen by a camera at the origin in which a unit at a distance of 4 is 20 pixels.</summary>
     private static SceneObject Scene(out Camera camera)
     {
         var scene = new SceneObject("Scene");
