@@ -14,6 +14,10 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead
     private const float JUMP_CATCH_UP = 0.85f;
     private const float TILT_DEGREES_PER_LAG = 1.3f;
 
+    // The bloom's spread counts in the pixels of the view it blurs; this is its spread for a view 960 pixels tall.
+    private const float GLOW_DIFFUSION = 0.75f;
+    private const float GLOW_VIEW_HEIGHT = 960;
+
     // The rig stands half a unit further back once it follows the bike, which the waiting shot makes up for.
     private static readonly Shot _waiting = new(new Vector3(0, 5.1f, -5.5f), new Vector3(16, 0, 0), 81);
     private static readonly Shot _riding = new(new Vector3(0, 5.3f, -5.1f), new Vector3(17, 0, 0), 82);
@@ -21,6 +25,7 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead
     private static readonly Shot _finished = new(new Vector3(0, 3, -6.2f), new Vector3(6, 0, 0), 76);
 
     private Camera _camera = null!;
+    private MobileBloom _bloom = null!;
     private FollowCamera _rig = null!;
     private Shot _from = _waiting;
     private Shot _to = _waiting;
@@ -39,7 +44,7 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead
         lens.Add(new MobileBloom
         {
             material = new Material("Bloom", "Bloom") { TestsDepth = false },
-            BloomDiffusion = 0.75f,
+            BloomDiffusion = GLOW_DIFFUSION,
             BloomAmount = 0.9f,
             BloomThreshold = 0.6f,
             BloomSoftness = 0.3f,
@@ -65,6 +70,7 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead
     protected override void OnCreated()
     {
         _camera = Owner.Require<Camera>();
+        _bloom = Owner.Require<MobileBloom>();
         _rig = Owner.GetInParents<FollowCamera>()!;
         Listen();
     }
@@ -80,6 +86,10 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead
         // It looks up the climb of a jump and down its fall, where the next tones hang.
         Transform.LocalEuler = shot.Euler - Vector3.UnitX * lag.Y * TILT_DEGREES_PER_LAG;
         _camera.FieldOfView = shot.FieldOfView + Maths.SmoothStep(_widening) * HIGH_MODE_DEGREES;
+
+        // Held to the view's height, the glow keeps its size on screen at every window size, and it does not swell
+        // when the view is drawn smaller to keep up.
+        _bloom.BloomDiffusion = GLOW_DIFFUSION * Screen.PixelHeight * DynamicResolution.Scale / GLOW_VIEW_HEIGHT;
     }
 
     /// <summary>

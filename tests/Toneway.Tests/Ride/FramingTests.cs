@@ -31,6 +31,25 @@ public sealed class FramingTests
         Assert.Equal(riding.Centre.Y, waiting.Centre.Y, tolerance: 0.03f);
     });
 
+    [Theory]
+    [InlineData(540, 960, 1f, 3)]
+    [InlineData(540, 960, 0.5f, 2)]
+    [InlineData(1080, 1920, 0.5f, 3)]
+    [InlineData(1080, 1920, 1f, 4)]
+    public void The_glow_keeps_its_size_on_screen_at_every_size_that_the_view_is_drawn_at(
+        int width, int height, float scale, int passes) => Sandbox.Run(() =>
+    {
+        using var host = new TestHost(width: width, height: height);
+        host.BootToMenus();
+        host.EnterSong(MusicCenter.Instance.ValidMusic[0].musicId);
+        DynamicResolution.Hold(scale);
+        host.Step();
+
+        var bloom = Run.FollowCamera.Owner.GetInChildren<MobileBloom>()!;
+        Assert.Equal(0.75f * scale * height / 960, bloom.BloomDiffusion, tolerance: 1e-4f);
+        Assert.Equal(passes, bloom.numberOfPasses);
+    });
+
     /// <summary>The bike and its rider, in shares of the screen from its top left corner.</summary>
     private static Box BikeOnScreen()
     {
