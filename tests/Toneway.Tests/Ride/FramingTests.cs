@@ -1,6 +1,9 @@
 namespace Toneway.Tests.Ride;
 
-/// <summary>Where the bike stands in the picture, measured from its meshes and the ride's camera.</summary>
+/// <summary>
+/// The ride camera's picture: where the bike stands in it, measured from its meshes and the camera, and how far its
+/// glow spreads.
+/// </summary>
 public sealed class FramingTests
 {
     private static TempData Run => TempData.Instance;
