@@ -14,9 +14,7 @@ public sealed class FramingTests
     public void The_ride_starts_framed_as_it_rides_with_the_bike_low_and_in_the_middle(
         int width, int height, float leastHeight, float mostHeight) => Sandbox.Run(() =>
     {
-        using var host = new TestHost(width: width, height: height);
-        host.BootToMenus();
-        host.EnterSong(MusicCenter.Instance.ValidMusic[0].musicId);
+        using var host = AtFirstSong(width, height);
         var waiting = BikeOnScreen();
         host.StartRide();
         host.RideTo(3);
@@ -42,9 +40,7 @@ public sealed class FramingTests
     public void The_glow_keeps_its_size_on_screen_at_every_size_that_the_view_is_drawn_at(
         int width, int height, float scale, int passes) => Sandbox.Run(() =>
     {
-        using var host = new TestHost(width: width, height: height);
-        host.BootToMenus();
-        host.EnterSong(MusicCenter.Instance.ValidMusic[0].musicId);
+        using var host = AtFirstSong(width, height);
         DynamicResolution.Hold(scale);
         host.Step();
 
@@ -52,6 +48,15 @@ public sealed class FramingTests
         Assert.Equal(0.75f * scale * height / 960, bloom.BloomDiffusion, tolerance: 1e-4f);
         Assert.Equal(passes, bloom.numberOfPasses);
     });
+
+    /// <summary>A host of the window's size, at the start of the first song, waiting for its first touch.</summary>
+    private static TestHost AtFirstSong(int width, int height)
+    {
+        var host = new TestHost(width: width, height: height);
+        host.BootToMenus();
+        host.EnterSong(MusicCenter.Instance.ValidMusic[0].musicId);
+        return host;
+    }
 
     /// <summary>The bike and its rider, in shares of the screen from its top left corner.</summary>
     private static Box BikeOnScreen()
