@@ -59,7 +59,9 @@ public static class AtomicFile
 
             if (keepOriginal)
             {
+#pragma warning disable RS0030 // A copy under a name that nothing has yet: cut short, it replaces nothing.
                 File.Copy(path, aside, overwrite: false);
+#pragma warning restore RS0030
             }
             else
             {

@@ -56,7 +56,9 @@ public static partial class StaticUtlis
     public static Task WriteByteToFile(string fileName, byte[] bytes) => Background.Run(() =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(fileName))!);
+#pragma warning disable RS0030 // Appending is what this is for; the caches write their files whole, through AtomicFile.
         File.AppendAllBytes(fileName, bytes);
+#pragma warning restore RS0030
     });
 
     /// <summary>Makes the curve run straight from key to key.</summary>
