@@ -14,7 +14,7 @@ public sealed class LevelBuilderTests
     {
         for (var seed = 0; seed < 8; seed++)
         {
-            var level = LevelBuilder.Build(Improvise(seed), AudioClip.Silence(SECONDS), difficulty, seed);
+            var level = LevelBuilder.Build(Improvise(seed, SECONDS), AudioClip.Silence(SECONDS), difficulty, seed);
             new Fairness(LevelFile.Read(LevelFile.Write(level)), SECONDS).CheckAll();
         }
     });
@@ -23,10 +23,25 @@ public sealed class LevelBuilderTests
     public void A_seed_decides_the_level() => Sandbox.Run(() =>
     {
         string Build(int seed) =>
-            LevelFile.Write(LevelBuilder.Build(Improvise(0), AudioClip.Silence(SECONDS), DifficultyType.Hard, seed));
+            LevelFile.Write(
+                LevelBuilder.Build(Improvise(0, SECONDS), AudioClip.Silence(SECONDS), DifficultyType.Hard, seed));
 
         Assert.Equal(Build(1), Build(1));
         Assert.NotEqual(Build(1), Build(2));
+    });
+
+    [Theory]
+    [InlineData(DifficultyType.Easy)]
+    [InlineData(DifficultyType.Normal)]
+    [InlineData(DifficultyType.Hard)]
+    public void A_song_of_an_hour_makes_a_level_that_can_be_read(DifficultyType difficulty) => Sandbox.Run(() =>
+    {
+        const float HOUR = 3600;
+
+        var level = LevelBuilder.Build(Improvise(0, HOUR), AudioClip.Silence(HOUR), difficulty, seed: 0);
+
+        var road = LevelFile.Read(LevelFile.Write(level)).SplinePoints;
+        Assert.InRange(road[^1].Position.Z, 0.9f * HOUR * LevelStyle.Of(difficulty).Speed, float.PositiveInfinity);
     });
 
     [Fact]
@@ -59,11 +74,11 @@ public sealed class LevelBuilderTests
     };
 
     /// <summary>An unkind beat file: it starts at once, crowds its tones, leaps in pitch and names no hits.</summary>
-    private static Score Improvise(int seed)
+    internal static Score Improvise(int seed, float seconds)
     {
         var random = new Random(seed);
         var presses = Beats("30000 startHigh, 60000 endHigh").Nodes.ToList();
-        for (var time = 100; time < (SECONDS - 6) * 1000; time += random.Next(8) == 0 ? 2600 : random.Next(40, 600))
+        for (var time = 100; time < (seconds - 6) * 1000; time += random.Next(8) == 0 ? 2600 : random.Next(40, 600))
         {
             if (time > 3000 && random.Next(14) == 0)
             {

@@ -46,6 +46,7 @@ public sealed class LevelFileTests
     [InlineData("\"tonetime\": 1000", "\"tonetime\": 499", "node 2 sounds at 499 ms")]
     [InlineData("\"buildingid\": 7", "\"buildingid\": 8", "building 8")]
     [InlineData("\"x\": 2, \"z\": 500", "\"x\": 1e39, \"z\": 500", "spline point 1 lies outside the world")]
+    [InlineData("\"x\": 2, \"z\": 500", "\"x\": 2, \"z\": 100101", "spline point 1 lies outside the world")]
     [InlineData("\"x\": 2, \"z\": 500", "\"x\": 2, \"z\": 1e5", "spline point 1 lies 100000 from")]
     [InlineData("\"normal\": {\"y\": 1}}]", "\"normal\": {\"y\": 0}}]", "or has no up direction")]
     [InlineData("{\"x\": 0, \"y\": 1}", "{\"x\": 0, \"y\": 1}, {\"y\": 0.5}, {\"y\": 1}", "2.5 times over")]
@@ -65,18 +66,22 @@ public sealed class LevelFileTests
     });
 
     [Theory]
-    [InlineData(61, null)]
-    [InlineData(62, "its road is 60939 long, more than 60000")]
-    public void A_road_longer_than_any_song_could_ride_is_refused(int points, string? fault) => Sandbox.Run(() =>
-    {
-        SmallTables.Load(("building", """[{"id": 7, "name": "Tower", "angleType": "Fixed"}]"""));
-        var road = Enumerable.Range(0, points)
-            .Select(i => $$$"""{"position": {"z": {{{i * 999}}}}, "normal": {"y": 1}}""");
-        var (start, end) = (LEVEL.IndexOf('['), LEVEL.IndexOf("],", StringComparison.Ordinal));
-        var level = $"{LEVEL[..(start + 1)]}{string.Join(",", road)}{LEVEL[end..]}";
+    [InlineData(1000, 61, null)]
+    [InlineData(1000, 62, "its road is 60939 long, more than the 60100 that tones up to 1 s allow")]
+    [InlineData(3_600_000, 421, null)]
+    [InlineData(3_600_000, 422, "its road is 420579 long, more than the 420000 that tones up to 3600 s allow")]
+    public void A_road_longer_than_its_tones_could_ride_is_refused(int lastMs, int points, string? fault) =>
+        Sandbox.Run(() =>
+        {
+            SmallTables.Load(("building", """[{"id": 7, "name": "Tower", "angleType": "Fixed"}]"""));
+            var road = Enumerable.Range(0, points)
+                .Select(i => $$$"""{"position": {"z": {{{i * 999}}}}, "normal": {"y": 1}}""");
+            var (start, end) = (LEVEL.IndexOf('['), LEVEL.IndexOf("],", StringComparison.Ordinal));
+            var level = $"{LEVEL[..(start + 1)]}{string.Join(",", road)}{LEVEL[end..]}"
+                .Replace("\"tonetime\": 1000", $"\"tonetime\": {lastMs}");
 
-        var refusal = Record.Exception(() => LevelFile.Read(level));
+            var refusal = Record.Exception(() => LevelFile.Read(level));
 
-        Assert.Equal(fault, refusal?.Message[(refusal.Message.IndexOf(':') + 2)..^1]);
-    });
+            Assert.Equal(fault, refusal?.Message[(refusal.Message.IndexOf(':') + 2)..^1]);
+        });
 }

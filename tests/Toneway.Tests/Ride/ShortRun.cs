@@ -47,14 +47,14 @@ internal static class ShortRun
         return host;
     }
 
-    public static void HandOver(TestHost host, string levelText)
+    public static void HandOver(TestHost host, string levelText, float songSeconds = SECONDS)
     {
         host.BootToMenus();
         MusicCenter.Instance.MusicPlayer.Stop();
         var handOver = GameManager.Instance;
         handOver.LevelMusicId = MusicCenter.Instance.ValidMusic[0].musicId;
         handOver.LevelMotoId = SaveData.DriveMotoId;
-        handOver.LevelClip = AudioClip.Silence(SECONDS);
+        handOver.LevelClip = AudioClip.Silence(songSeconds);
         handOver.MusicJsonTxt = levelText;
         host.Await(host.Await(Stage.LoadScene(SceneNames.AddressableGameScene)).Activate());
     }

@@ -6,10 +6,15 @@ namespace Toneway.Game.Ride;
 /// <summary>Reads, checks and writes the text of a level.</summary>
 public static class LevelFile
 {
-    // Far beyond any level the game ships (a road of 11.5 km at most, points 29 apart, songs of two minutes), and small
-    // enough that the road's mesh stays within memory and floats keep their precision along it.
-    private const float LARGEST_COORDINATE = 100_000f;
-    private const float LONGEST_ROAD = 60_000f;
+    // A ride goes at most this fast, and its road may run this far past its last tone: as far as a level without
+    // tones may go, and ten minutes' ride. So the road's length, and with it its mesh and its memory, follow the song.
+    private const float FASTEST_RIDE = 100f;
+    private const float ROAD_PAST_LAST_TONE = 60_000f;
+
+    // How far the world reaches beyond the longest road: room for the city, and as far as a level without tones always
+    // reached.
+    private const float WORLD_PAST_ROAD = 40_000f;
+
     private const float LONGEST_POINT_SPACING = 1000f;
     private const float LONGEST_TIME_MS = 3_600_000f;
     private const int MOST_ROAD_CLIPS = 1000;
@@ -58,12 +63,33 @@ public static class LevelFile
         """;
 
     /// <summary>The first thing that would keep the level from being ridden, or none.</summary>
-    public static string? FindFault(MusicJson level) => FindRoadFault(level) ?? FindNodeFault(level.Nodes);
+    public static string? FindFault(MusicJson level)
+    {
+        var lastToneSeconds = LastToneSeconds(level.Nodes);
+        var longestRoad = ROAD_PAST_LAST_TONE + FASTEST_RIDE * lastToneSeconds;
+        var reach = longestRoad + WORLD_PAST_ROAD;
+        return FindRoadFault(level, reach, longestRoad, lastToneSeconds) ?? FindNodeFault(level.Nodes, reach);
+    }
 
     private static string WriteList<T>(string name, IEnumerable<T> items) =>
         $"\"{name}\":[\n{string.Join(",\n", items.Select(item => JsonSerializer.Serialize(item, _format)))}\n]";
 
-    private static string? FindRoadFault(MusicJson level)
+    /// <summary>The moment of the last tone that lies within the song's longest time; 0 without one.</summary>
+    private static float LastToneSeconds(List<ElementNode> nodes)
+    {
+        var lastMs = 0f;
+        foreach (var node in nodes)
+        {
+            if (node?.Payload is BaseToneElementData { ToneTime: <= LONGEST_TIME_MS and var ms })
+            {
+                lastMs = MathF.Max(lastMs, ms);
+            }
+        }
+
+        return lastMs / 1000f;
+    }
+
+    private static string? FindRoadFault(MusicJson level, float reach, float longestRoad, float lastToneSeconds)
     {
         if (level.SplinePoints.Length < 2)
         {
@@ -76,7 +102,8 @@ public static class LevelFile
             return $"spline point {point} lacks its position or its normal";
         }
 
-        point = Array.FindIndex(level.SplinePoints, point => !IsPlace(point.Position) || !IsDirection(point.Normal));
+        point = Array.FindIndex(
+            level.SplinePoints, point => !IsPlace(point.Position, reach) || !IsDirection(point.Normal, reach));
         if (point >= 0)
         {
             return $"spline point {point} lies outside the world or has no up direction";
@@ -95,9 +122,10 @@ public static class LevelFile
             length += step;
         }
 
-        if (length > LONGEST_ROAD)
+        if (length > longestRoad)
         {
-            return $"its road is {length:0} long, more than {LONGEST_ROAD}";
+            return $"its road is {length:0} long, more than the {longestRoad:0} that tones up to {lastToneSeconds:0} s "
+                + "allow";
         }
 
         if (level.SplinePoints.All(other => other.Position == level.SplinePoints[0].Position))
@@ -121,12 +149,11 @@ public static class LevelFile
         return cover > MOST_ROAD_COVER ? $"its road clips cover the road {cover:0.#} times over" : null;
     }
 
-    private static bool IsPlace(JsonVector3? point) =>
-        point is not null && IsSize(point.X, LARGEST_COORDINATE) && IsSize(point.Y, LARGEST_COORDINATE)
-        && IsSize(point.Z, LARGEST_COORDINATE);
+    private static bool IsPlace(JsonVector3? point, float reach) =>
+        point is not null && IsSize(point.X, reach) && IsSize(point.Y, reach) && IsSize(point.Z, reach);
 
-    private static bool IsDirection(JsonVector3 direction) =>
-        IsPlace(direction) && ToVector(direction).LengthSquared() > 1e-6f;
+    private static bool IsDirection(JsonVector3 direction, float reach) =>
+        IsPlace(direction, reach) && ToVector(direction).LengthSquared() > 1e-6f;
 
     private static bool IsTurn(JsonVector4? turn) =>
         turn is null
@@ -137,22 +164,22 @@ public static class LevelFile
     private static Vector3 ToVector(JsonVector3 point) => new(point.X, point.Y, point.Z);
 
     /// <summary>Whether every number of the element is finite and within the world.</summary>
-    private static bool IsSound(ElementNode node, ElementData payload) =>
-        IsSize(node.ZValue, LARGEST_COORDINATE) && (payload.Position is null || IsPlace(payload.Position))
+    private static bool IsSound(ElementNode node, ElementData payload, float reach) =>
+        IsSize(node.ZValue, reach) && (payload.Position is null || IsPlace(payload.Position, reach))
         && IsTurn(payload.Rotation)
         && payload switch
         {
             ToneLightElementData light =>
-                IsSize(light.ToneTime, LONGEST_TIME_MS) && IsSize(light.XOffset, LARGEST_COORDINATE),
+                IsSize(light.ToneTime, LONGEST_TIME_MS) && IsSize(light.XOffset, reach),
             ToneObstacleElementData obstacle =>
-                IsSize(obstacle.ToneTime, LONGEST_TIME_MS) && IsSize(obstacle.XOffset, LARGEST_COORDINATE),
+                IsSize(obstacle.ToneTime, LONGEST_TIME_MS) && IsSize(obstacle.XOffset, reach),
             TonePlatformElementData platform => IsSize(platform.ToneTime, LONGEST_TIME_MS)
-                && IsSize(platform.Duration, LONGEST_TIME_MS) && IsSize(platform.Distance, LARGEST_COORDINATE),
+                && IsSize(platform.Duration, LONGEST_TIME_MS) && IsSize(platform.Distance, reach),
             BaseToneElementData tone => IsSize(tone.ToneTime, LONGEST_TIME_MS),
             _ => true,
         };
 
-    private static string? FindNodeFault(List<ElementNode> nodes)
+    private static string? FindNodeFault(List<ElementNode> nodes, float reach)
     {
         var lastToneTime = float.NegativeInfinity;
         for (var i = 0; i < nodes.Count; i++)
@@ -161,7 +188,7 @@ public static class LevelFile
             {
                 case null:
                     return $"node {i} has no payload for its element type {nodes[i]?.ElementType}";
-                case { } payload when !IsSound(nodes[i], payload):
+                case { } payload when !IsSound(nodes[i], payload, reach):
                     return $"node {i} holds a number that is not finite or lies outside the world";
                 case not null when i > 0 && nodes[i].ZValue < nodes[i - 1].ZValue:
                     return $"node {i} stands at z {nodes[i].ZValue}, behind the node before it";
