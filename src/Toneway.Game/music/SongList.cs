@@ -130,7 +130,7 @@ public static class SongList
         }
         catch (JsonException error)
         {
-            fault = $"cannot be read: {error.Message}";
+            fault = $"cannot be read: {error.Message.TrimEnd('.')}";
         }
 
         Log.Warning($"Row {index + 1} of the song list is left out: it {fault}.");
