@@ -8,7 +8,9 @@ namespace Toneway.Engine.Rendering;
 /// <summary>
 /// Takes out of an SVG document everything that would reach beyond it: links to files or to the web, style sheets
 /// that fetch, entities, scripts. A picture may only point into itself, or hold a raster image of its own in a
-/// <c>data:</c> address; an image that does not decode is dropped, so that nothing draws in its place.
+/// <c>data:</c> address; an image that does not decode is dropped, so that nothing draws in its place. The document
+/// type line that editors write is passed over without fetching what it names; one that declares anything of its own
+/// is refused, and with it any entity.
 /// </summary>
 internal static partial class SvgGuard
 {
@@ -18,8 +20,11 @@ internal static partial class SvgGuard
 
     private static readonly XmlReaderSettings _reading = new()
     {
-        DtdProcessing = DtdProcessing.Prohibit,
+        // Read only so far as to see whether it declares anything. With no resolver the document type named by its
+        // public and system ids is never fetched, so no entity but the built-in ones can be known.
+        DtdProcessing = DtdProcessing.Parse,
         XmlResolver = null,
+        MaxCharactersFromEntities = 1,
         IgnoreProcessingInstructions = true,
         IgnoreComments = true,
     };
@@ -27,13 +32,14 @@ internal static partial class SvgGuard
     private static readonly HashSet<string> _images = ["image", "feImage"];
     private static readonly HashSet<string> _refused = ["script", "foreignObject", "iframe", "audio", "video"];
 
-    /// <exception cref="InvalidDataException">It is no XML, or it declares a document type.</exception>
+    /// <exception cref="InvalidDataException">It is no XML, or its document type declares something.</exception>
     public static byte[] Clean(string name, byte[] bytes)
     {
         XDocument document;
         try
         {
             using var reader = XmlReader.Create(new MemoryStream(bytes), _reading);
+            PassDocumentType(name, reader);
             document = XDocument.Load(reader);
         }
         catch (XmlException error)
@@ -73,6 +79,21 @@ internal static partial class SvgGuard
         using var output = new MemoryStream();
         document.Save(output, SaveOptions.DisableFormatting);
         return output.ToArray();
+    }
+
+    /// <summary>
+    /// Moves to the root element, past a document type that only names one, which the picture then leaves out.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The document type declares entities, or anything else.</exception>
+    private static void PassDocumentType(string name, XmlReader reader)
+    {
+        while (reader.Read() && reader.NodeType != XmlNodeType.Element)
+        {
+            if (reader.NodeType == XmlNodeType.DocumentType && !string.IsNullOrWhiteSpace(reader.Value))
+            {
+                throw new InvalidDataException($"{name} is refused: its document type declares things of its own.");
+            }
+        }
     }
 
     private static bool IsKept(XElement element)

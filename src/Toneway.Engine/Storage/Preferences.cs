@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Toneway.Engine.Storage;
 
@@ -44,10 +45,13 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(Values.Texts, key, value);
 
-    /// <summary>Writes the changes, if any. A failure is logged, and the next flush tries again.</summary>
+    /// <summary>
+    /// Writes the changes, if any, or the values known when their file has gone since. A failure is logged, and the
+    /// next flush tries again.
+    /// </summary>
     public static void Flush()
     {
-        if (!_changed)
+        if (!_changed && (_contents is null || _contents.IsEmpty || File.Exists(FilePath)))
         {
             return;
         }
@@ -116,5 +120,8 @@ public static class Preferences
         public Dictionary<string, float> Floats { get; init; } = [];
 
         public Dictionary<string, string> Texts { get; init; } = [];
+
+        [JsonIgnore]
+        public bool IsEmpty => Integers.Count == 0 && Floats.Count == 0 && Texts.Count == 0;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -33,33 +34,31 @@ public static class SongList
     /// <summary>Every usable row, hidden ones included, and what keeps the list from being played, if any.</summary>
     public static (MusicInfo[] Rows, SongListProblem Problem) Parse(string json)
     {
-        List<MusicInfo> rows = [];
-        var (skipped, listed) = (0, 0);
-        var ids = new HashSet<string>();
+        var list = Encoding.UTF8.GetBytes(json);
+        List<Range> places;
         try
         {
-            using var document = JsonDocument.Parse(json);
-            if (document.RootElement.ValueKind != JsonValueKind.Array)
-            {
-                throw new JsonException("It is not a list.");
-            }
-
-            foreach (var (index, element) in document.RootElement.EnumerateArray().Index())
-            {
-                if (Read(element, index, ids) is not { } row)
-                {
-                    skipped++;
-                    continue;
-                }
-
-                rows.Add(row);
-                listed += IsListed(row) ? 1 : 0;
-            }
+            places = Cut(list);
         }
         catch (JsonException error)
         {
             Log.Warning($"The song list cannot be read. {error.Message}");
             return ([], SongListProblem.Unusable);
+        }
+
+        List<MusicInfo> rows = [];
+        var (skipped, listed) = (0, 0);
+        var takenIds = new Dictionary<string, int>();
+        foreach (var (index, place) in places.Index())
+        {
+            if (Read(list.AsSpan(place), index, takenIds) is not { } row)
+            {
+                skipped++;
+                continue;
+            }
+
+            rows.Add(row);
+            listed += IsListed(row) ? 1 : 0;
         }
 
         var problem = listed > 0 ? SongListProblem.None
@@ -73,13 +72,41 @@ public static class SongList
         return ([.. rows], problem);
     }
 
+    /// <summary>Where each row lies in the list, which must be whole and well formed.</summary>
+    /// <remarks>
+    /// Only the rows are read with the usual bound on nesting, one at a time, so that a row nested deeper is left out
+    /// alone. Finding where a row ends builds nothing and costs a bit for each level, so here the size of the list,
+    /// which its download bounds, is the only bound.
+    /// </remarks>
+    private static List<Range> Cut(byte[] list)
+    {
+        var reader = new Utf8JsonReader(list, new JsonReaderOptions { MaxDepth = Math.Max(1, list.Length) });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw new JsonException("It is not a list.");
+        }
+
+        List<Range> places = [];
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            var start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            places.Add(start..(int)reader.BytesConsumed);
+        }
+
+        // Anything but blanks after the list is refused here.
+        _ = reader.Read();
+
+        return places;
+    }
+
     /// <summary>The row, or null when it cannot be used.</summary>
-    private static MusicInfo? Read(JsonElement element, int index, HashSet<string> takenIds)
+    private static MusicInfo? Read(ReadOnlySpan<byte> json, int index, Dictionary<string, int> takenIds)
     {
         string fault;
         try
         {
-            var row = element.Deserialize<MusicInfo>(_format);
+            var row = JsonSerializer.Deserialize<MusicInfo>(json, _format);
             if (row is null)
             {
                 fault = "is not a song";
@@ -88,9 +115,13 @@ public static class SongList
             {
                 return row;
             }
-            else if (FaultyField(row, takenIds) is { } field)
+            else if (FaultyField(row) is { } field)
             {
                 fault = $"has no usable \"{field}\"";
+            }
+            else if (!takenIds.TryAdd(row.musicId, index))
+            {
+                fault = $"is a duplicate of row {takenIds[row.musicId] + 1}, whose \"musicId\" is the same";
             }
             else
             {
@@ -99,16 +130,16 @@ public static class SongList
         }
         catch (JsonException error)
         {
-            fault = $"cannot be read: {error.Message}";
+            fault = $"cannot be read: {error.Message.TrimEnd('.')}";
         }
 
         Log.Warning($"Row {index + 1} of the song list is left out: it {fault}.");
         return null;
     }
 
-    private static string? FaultyField(MusicInfo song, HashSet<string> takenIds) => song switch
+    private static string? FaultyField(MusicInfo song) => song switch
     {
-        _ when string.IsNullOrEmpty(song.musicId) || !takenIds.Add(song.musicId) => nameof(song.musicId),
+        _ when string.IsNullOrEmpty(song.musicId) => nameof(song.musicId),
         { coverFile: null } => nameof(song.coverFile),
         { musicFile: null } => nameof(song.musicFile),
         _ when !float.TryParse(song.ex_listen, CultureInfo.InvariantCulture, out var start) || !float.IsFinite(start) =>

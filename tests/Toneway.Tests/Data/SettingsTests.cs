@@ -49,17 +49,22 @@ public sealed class SettingsTests
         });
 
     [Fact]
-    public void A_flush_after_setting_what_is_stored_already_writes_nothing() => Sandbox.Run(() =>
+    public void A_flush_writes_only_a_change_or_the_file_when_it_has_gone() => Sandbox.Run(() =>
     {
         using var host = new TestHost();
         var path = Path.Combine(host.DataFolder, "preferences.json");
+        PlayerPrefData.MusicVolume = 0.3f;
         PlayerPrefData.SetTutorialProcess((int)TutorialProcess.CompleteTutorialLevel1, save: true);
-        File.Delete(path);
+        var written = File.ReadAllText(path);
+        File.WriteAllText(path, written + "\n");
 
         PlayerPrefData.SetTutorialProcess((int)TutorialProcess.CompleteTutorialLevel1, save: true);
         PlayerPrefData.SaveSetting();
+        Assert.Equal(written + "\n", File.ReadAllText(path));
 
-        Assert.False(File.Exists(path));
+        File.Delete(path);
+        PlayerPrefData.SaveSetting();
+        Assert.Equal(written, File.ReadAllText(path));
     });
 
     [Theory]

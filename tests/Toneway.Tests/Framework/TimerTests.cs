@@ -80,6 +80,32 @@ public sealed class TimerTests
     });
 
     [Fact]
+    public void A_cleared_instance_scheduled_again_runs_behind_the_waits_scheduled_before_it() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var (timers, ran) = (TimerManager.Instance, new List<string>());
+        var held = timers.WaitUpdateTimeToDo(1, () => ran.Add("cleared"), latest: null);
+        held.ClearAction();
+        timers.WaitUpdateTimeToDo(0.5f, () => ran.Add("earlier"));
+        Assert.Same(held, timers.WaitUpdateTimeToDo(0.5f, () => ran.Add("again"), held));
+        timers.WaitUpdateTimeToDo(0.5f, () => ran.Add("later"));
+
+        host.Run(0.6);
+        Assert.Equal(["earlier", "again", "later"], ran);
+
+        held = timers.WaitUpdateTimeToDo(0.5f, () => ran.Add("cleared"), held);
+        timers.WaitUpdateTimeToDo(0.5f, () => ran.Add("earlier"));
+        Action last = () => ran.Add("last");
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            held.ClearAction();
+            held = timers.WaitUpdateTimeToDo(0.5f, last, held);
+        }));
+        host.Run(0.6);
+        Assert.Equal(["earlier", "again", "later", "earlier", "last"], ran);
+    });
+
+    [Fact]
     public void A_pass_allocates_nothing() => Sandbox.Run(() =>
     {
         using var host = new TestHost();

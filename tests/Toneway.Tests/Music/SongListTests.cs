@@ -39,7 +39,7 @@ public sealed class SongListTests
         using var library = new SongLibrary();
         (string Field, string? Value)[] faults =
         [
-            ("musicId", "a"), ("musicId", null), ("coverFile", null), ("musicFile", null),
+            ("musicId", ""), ("musicId", null), ("coverFile", null), ("musicFile", null),
             ("ex_listen", null), ("ex_listen", "soon"), ("ex_listen", "1e39"), ("unlockCost", "9.5"),
         ];
 
@@ -58,10 +58,52 @@ public sealed class SongListTests
             Assert.Contains($"Row 2 of the song list is left out: it has no usable \"{field}\"", line);
         }
 
+        var again = library.Song("a");
+        again["musicName"] = "again";
+        var withoutCover = library.Song("c");
+        withoutCover.Remove("coverFile");
+        var duplicates = new JsonArray(library.Song("a"), again, withoutCover, library.Song("c")).ToJsonString();
+        Assert.Equal(["a", "c"], SongList.Parse(duplicates).Rows.Select(song => song.musicId));
+        Assert.Contains(library.Host.LogLines, line => line.Contains(
+            "Row 2 of the song list is left out: it is a duplicate of row 1, whose \"musicId\" is the same."));
+        Assert.DoesNotContain(library.Host.LogLines, line => line.Contains("Row 4"));
+
         var (first, last) = (library.Song("a").ToJsonString(), library.Song("c").ToJsonString());
         var unreadable = $$$"""[{{{first}}}, {"musicId": {}}, null, 7, {{{last}}}]""";
         Assert.Equal(WebResult.Success, library.Load(unreadable));
         Assert.Equal(["a", "c"], MusicCenter.Instance.ValidMusic.Select(song => song.musicId));
+    });
+
+    [Fact]
+    public void A_row_nested_deeper_than_a_row_may_be_is_left_out_alone_and_a_broken_list_is_not() => Sandbox.Run(() =>
+    {
+        using var library = new SongLibrary();
+        var (first, last) = (library.Song("a").ToJsonString(), library.Song("c").ToJsonString());
+
+        string Nested(string id, int depth)
+        {
+            var value = new string('[', depth) + new string(']', depth);
+            return $"{library.Song(id).ToJsonString()[..^1]}, \"ex_notes\": {value}}}";
+        }
+
+        var deepest = $"[{first}, {Nested("b", 63)}, {last}]";
+        Assert.Equal(["a", "b", "c"], SongList.Parse(deepest).Rows.Select(song => song.musicId));
+        foreach (var depth in new[] { 64, 1_000_000 })
+        {
+            var list = $"[{first}, {Nested("b", depth)}, {last}]";
+            var (rows, problem) = SongList.Parse(list);
+            Assert.Equal((SongListProblem.None, "a c"), (problem, string.Join(' ', rows.Select(song => song.musicId))));
+            Assert.Contains("Row 2 of the song list is left out: it cannot be read: The maximum configured depth of 64",
+                library.Host.LogLines.Last());
+        }
+
+        Assert.Equal(WebResult.Success, library.Load($"[{Nested("b", 100)}, {first}]"));
+        Assert.Equal(["a"], MusicCenter.Instance.ValidMusic.Select(song => song.musicId));
+        foreach (var broken in new[] { $"[{first}, {last}] ]", $"[{first}, {Nested("b", 100)[..^60]}", $"[{first}" })
+        {
+            Assert.Equal(SongListProblem.Unusable, SongList.Parse(broken).Problem);
+            Assert.Contains("The song list cannot be read.", library.Host.LogLines.Last());
+        }
     });
 
     [Theory]

@@ -70,22 +70,55 @@ public sealed class WebLoaderTests
               <linearGradient id="g"><stop offset="0" stop-color="#0f0"/></linearGradient>
             </svg>
             """);
-        var entity = server.Serve("entity.svg", """
-            <!DOCTYPE svg [<!ENTITY secret SYSTEM "file:///etc/hostname">]>
-            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><text>&secret;</text></svg>
-            """);
 
         var pixels = new List<string>();
         host.Await(WebLoader.LoadAsyncTexture(cover, download =>
             pixels.AddRange(new[] { (5, 5), (15, 5), (25, 5), (35, 5), (5, 15), (15, 15) }
                 .Select(spot => download.Texture.Pixels.GetPixel(spot.Item1, spot.Item2).ToString()))));
-        var refused = WebResult.InProgress;
-        host.Await(WebLoader.LoadAsyncTexture(entity, null, result => refused = result));
 
         Assert.Equal(["#00000000", "#00000000", "#00000000", "#ffff0000", "#00000000", "#ff00ff00"], pixels);
         Assert.All(outside, path => Assert.Equal(0, server.RequestsFor(path)));
-        Assert.Equal(WebResult.DataProcessingError, refused);
     });
+
+    [Fact]
+    public void A_document_type_is_passed_over_unfetched_and_one_that_declares_anything_is_refused() =>
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost();
+            using var server = new LoopbackServer();
+            var (types, entities) = ("svg11.dtd", "entities.dtd");
+            var named = server.Serve(types, """<!ENTITY hello "hello"><!ATTLIST svg fill CDATA "#f00">""");
+            var external = server.Serve(entities, """<!ENTITY hello "hello">""");
+            var editors = $"""<!DOCTYPE svg PUBLIC "-//W3C//DTD SVG 1.1//EN" "{named}">""";
+            var expansions = string.Join(' ', Enumerable.Repeat("%lol;", 50));
+            (string Head, string Body, string Expected)[] pictures =
+            [
+                (editors, "<rect width='8' height='8' fill='#0f0'/>", "#ff00ff00"),
+                ($"<?xml version='1.0'?>\n<!-- by an editor -->\n{editors}\n", "", "#00000000"),
+                ("<!DOCTYPE svg SYSTEM 'file:///dev/zero'>", "", "#00000000"),
+                (editors, "<text>&hello;</text>", "refused"),
+                ("<!DOCTYPE svg [<!ENTITY secret SYSTEM 'file:///etc/hostname'>]>", "<text>&secret;</text>", "refused"),
+                ("<!DOCTYPE svg [<!ENTITY unused 'unused'>]>", "", "refused"),
+                ($"<!DOCTYPE svg [<!ENTITY % fetched SYSTEM '{external}'> %fetched;]>", "", "refused"),
+                ($"<!DOCTYPE svg [<!ENTITY % lol '<!ENTITY a \"lol\">'> {expansions}]>", "", "refused"),
+                ("<!DOCTYPE svg [<!ATTLIST svg fill CDATA '#f00'>]>", "", "refused"),
+            ];
+
+            var seen = new List<string>();
+            foreach (var (head, body, _) in pictures)
+            {
+                var address = server.Serve($"{seen.Count}.svg", $"""
+                    {head}<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">{body}</svg>
+                    """);
+                host.Await(WebLoader.LoadAsyncTexture(
+                    address,
+                    download => seen.Add(download.Texture.Pixels.GetPixel(4, 4).ToString()),
+                    _ => seen.Add("refused")));
+            }
+
+            Assert.Equal(pictures.Select(picture => picture.Expected), seen);
+            Assert.Equal((0, 0), (server.RequestsFor(types), server.RequestsFor(entities)));
+        });
 
     [Fact]
     public void A_server_that_is_not_vouched_for_or_is_down_is_a_connection_error() => Sandbox.Run(() =>

@@ -26,8 +26,9 @@ public sealed class TimerManager : MonoSingleton<TimerManager>
     /// <summary>
     /// As <see cref="WaitUpdateTimeToDo(float, Action?)"/>, for a holder that schedules again and again and keeps only
     /// its latest instance, so that nothing is allocated. That instance is used again once it is done with: when the
-    /// queue has let go of it, or when it was cleared and is only waiting to be dropped, in which case it takes the new
-    /// wait where it stands. Only its holder may hand it back, and it keeps the returned instance in its place.
+    /// queue has let go of it, or when it was cleared and is only waiting to be dropped. Either way it counts as
+    /// scheduled now, behind every wait scheduled before. Only its holder may hand it back, and it keeps the returned
+    /// instance in its place.
     /// </summary>
     public WaitTimeActionInstance WaitUpdateTimeToDo(float waitTime, Action? action, WaitTimeActionInstance? latest)
     {
@@ -36,23 +37,19 @@ public sealed class TimerManager : MonoSingleton<TimerManager>
             return WaitUpdateTimeToDo(waitTime, action);
         }
 
-        if (!latest.IsQueued)
+        if (latest.IsQueued)
         {
-            return Schedule(_updateActionInstances, latest.Rearm(action, waitTime));
+            // Not while its queue is being counted down, so that it starts counting when a new one would.
+            if (!latest.IsClear || latest.IsComplete || _isAdvancingUpdates)
+            {
+                return WaitUpdateTimeToDo(waitTime, action);
+            }
+
+            _updateActionInstances.Remove(latest);
+            latest.IsQueued = false;
         }
 
-        // Not while its queue is being counted down, so that it starts counting when a new one would.
-        if (!latest.IsClear || latest.IsComplete || _isAdvancingUpdates)
-        {
-            return WaitUpdateTimeToDo(waitTime, action);
-        }
-
-        if (latest.Rearm(action, waitTime).CanInvoke())
-        {
-            latest.Invoke();
-        }
-
-        return latest;
+        return Schedule(_updateActionInstances, latest.Rearm(action, waitTime));
     }
 
     public WaitTimeActionInstance WaitUnScaleUpdateTimeToDo(float waitTime, Action? action) =>
