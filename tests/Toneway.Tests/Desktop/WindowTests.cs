@@ -33,6 +33,21 @@ public sealed class WindowTests
         });
     }
 
+    [Fact]
+    public void The_window_is_known_by_the_game_s_name_and_not_the_runtime_s()
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            using var data = new TemporaryFolder();
+            using var host = new DesktopHost(new DesktopOptions(data.Path) { Title = TITLE, Size = new(270, 480) });
+            using var reader = Process.Start(
+                new ProcessStartInfo("xprop", ["-name", TITLE, "WM_CLASS"]) { RedirectStandardOutput = true })!;
+
+            Assert.Equal("WM_CLASS(STRING) = \"Toneway\", \"Toneway\"", reader.StandardOutput.ReadToEnd().Trim());
+        });
+    }
+
     private static void Operate(DesktopHost host, string commands, Func<bool> isDone)
     {
         using var robot = Process.Start("xdotool", ["search", "--sync", "--name", TITLE, .. commands.Split(' ')]);
