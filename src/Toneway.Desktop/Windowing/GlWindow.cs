@@ -62,7 +62,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private static extern int SetClassHint(nint display, nuint window, ClassHint* hint);
 
     /// <summary>
-    /// SDL gives the class the application's name but the instance the executable's, and some taskbars group by that.
+    /// SDL gives the class the application's name but the instance the executable's, and a taskbar may go by either.
     /// A window manager reads both when the window is first shown.
     /// </summary>
     private void NameForX11()
