@@ -63,6 +63,26 @@ public sealed class LeftWindowTests
         AssertInStep();
     });
 
+    [Fact]
+    public void A_window_left_while_the_pause_screen_clears_keeps_the_screen_and_the_ride_waiting() => Sandbox.Run(() =>
+    {
+        using var host = Start();
+        host.Tap("BtnPause");
+        host.Run(1);
+        var pausedAt = Run.Character.FollowTime;
+        host.Tap("BtnContinue");
+        host.Run(0.2);
+        host.LoseFocus();
+        host.Run(2);
+
+        Assert.True(TestHost.IsOpen(PanelType.PausePanel));
+        Assert.Equal((0, pausedAt), (Time.Scale, Run.Character.FollowTime));
+        host.Tap("BtnContinue");
+        host.RunUntil(() => !TestHost.IsOpen(PanelType.PausePanel));
+        host.Run(0.5);
+        AssertInStep();
+    });
+
     [Theory]
     [InlineData("the start pose", true)]
     [InlineData("the run-up", true)]
