@@ -1,7 +1,23 @@
 namespace Toneway.Desktop;
 
 /// <summary>The size of a window, in the desktop's own units.</summary>
-public readonly record struct WindowSize(int Width, int Height);
+public readonly record struct WindowSize(int Width, int Height)
+{
+    /// <summary>
+    /// This size, or where it would not fit in the room, the largest of its shape that does; rounded so that it is
+    /// never wider for its height than this.
+    /// </summary>
+    public WindowSize Within(WindowSize room)
+    {
+        if (Width <= room.Width && Height <= room.Height)
+        {
+            return this;
+        }
+
+        var height = (int)Math.Min(room.Height, (long)Height * room.Width / Width);
+        return new WindowSize((int)((long)Width * height / Height), height);
+    }
+}
 
 /// <summary>How a <see cref="DesktopHost"/> is set up.</summary>
 /// <param name="DataFolder">Where saves, preferences and caches go.</param>

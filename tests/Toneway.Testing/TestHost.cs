@@ -155,6 +155,11 @@ public sealed partial class TestHost : IHost, IDisposable
         Release();
     }
 
+    /// <summary>Another window is made active, or this one minimised: the desktop host reports either so.</summary>
+    public void LoseFocus() => Point(InputKind.FocusLost, Pointer);
+
+    public void RegainFocus() => Point(InputKind.FocusGained, Pointer);
+
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
 
     public void Rumble(float strength, float seconds) => Rumbles++;

@@ -20,7 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         _window = new GlWindow(title);
 
-        var (width, height) = size ?? TallestThatFits();
+        var (width, height) = size is { } asked ? Fit(asked) : TallestThatFits();
         _shape = new Vector2(width, height);
         SDL_SetWindowSize(Handle, width, height);
         SDL_SetWindowMinimumSize(Handle, LEAST_WIDTH, LEAST_WIDTH);
@@ -78,9 +78,30 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static WindowSize TallestThatFits()
     {
-        SDL_Rect desktop;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? desktop.h * SHARE_OF_DESKTOP : 960;
-        var sixteenths = (int)(height / 16);
+        var height = Room()?.Height ?? 960;
+        var sixteenths = height / 16;
         return new WindowSize(sixteenths * 9, sixteenths * 16);
+    }
+
+    /// <summary>A window larger than the desktop would stand partly off it, with its title bar out of reach.</summary>
+    private static WindowSize Fit(WindowSize asked)
+    {
+        var fitted = Room() is { } room ? asked.Within(room) : asked;
+        if (fitted != asked)
+        {
+            var (wanted, made) = ($"{asked.Width}x{asked.Height}", $"{fitted.Width}x{fitted.Height}");
+            Log.Warning($"A window of {wanted} would not fit the desktop, so it is {made}.");
+        }
+
+        return fitted;
+    }
+
+    /// <summary>Where a window and its title bar fit on the desktop, beside the taskbar; null when unknown.</summary>
+    private static WindowSize? Room()
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new WindowSize((int)(desktop.w * SHARE_OF_DESKTOP), (int)(desktop.h * SHARE_OF_DESKTOP))
+            : null;
     }
 }

@@ -34,6 +34,9 @@ public sealed class Character : Component, IBuildBind<Moto, Role, MusicRoad>
 
     public bool IsFollow { get; private set; }
 
+    /// <summary>The clock has moved: the run-up is over, and a bike that no longer follows has crashed or finished.</summary>
+    public bool HasSetOff => _steps > 0;
+
     /// <summary>How much of the song has been ridden, 0 to 1.</summary>
     public float Progress => Maths.InverseLerp(0f, Duration, FollowTime);
 

@@ -1,7 +1,8 @@
 namespace Toneway.Game.Screens;
 
 /// <summary>
-/// The HUD: the steering surface, the prompt that starts the ride, progress, score and judgement marks.
+/// The HUD: the steering surface, the prompt that starts the ride, progress, score and judgement marks. A player who
+/// leaves the window mid-ride finds it paused, as a phone pauses a game that is left.
 /// </summary>
 public sealed class GamePanelMediator : UIPanel, IHandleEvent<float>
 {
@@ -33,6 +34,7 @@ public sealed class GamePanelMediator : UIPanel, IHandleEvent<float>
         base.BeforeDispose();
         _comboView.Dispose();
         _listener.Dispose();
+        App.FocusChanged -= OnFocusChanged;
         _startTipsHandle = null;
     }
 
@@ -86,6 +88,8 @@ public sealed class GamePanelMediator : UIPanel, IHandleEvent<float>
         _ui.m_TxtScore.PrepareGlyphs(ComboViewMediator.DIGITS);
         LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.game_play, ShuShuFieldName.view_show);
         _ui.m_Privacy.SetValid(GameManager.Instance.IsTutorialLevel);
+        App.FocusChanged -= OnFocusChanged;
+        App.FocusChanged += OnFocusChanged;
     }
 
     protected override void AfterHide()
@@ -95,6 +99,7 @@ public sealed class GamePanelMediator : UIPanel, IHandleEvent<float>
         HideStartTips();
         _comboView.SwitchOff();
         _listener.DisableAll();
+        App.FocusChanged -= OnFocusChanged;
     }
 
     protected override void OnBtnClick(Button button)
@@ -102,12 +107,34 @@ public sealed class GamePanelMediator : UIPanel, IHandleEvent<float>
         base.OnBtnClick(button);
         if (button == _ui.m_BtnPause)
         {
-            EventCenter.Instance.Notice(EventID.GamePause);
+            Pause();
             LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.game_play, ShuShuFieldName.pause_click);
         }
         else
         {
             UIUtlis.ShowPrivacy();
+        }
+    }
+
+    private static void Pause() => EventCenter.Instance.Notice(EventID.GamePause);
+
+    /// <summary>
+    /// From the touch that sets off to a crash or the finish. A ride that waits for a touch, or is paused, crashed or
+    /// over, has nothing to lose while nobody watches, and is left as it is.
+    /// </summary>
+    private bool IsRideUnderWay()
+    {
+        var run = TempData.Instance;
+        var isPaused = UIManager.Instance.Panels.GetValueOrDefault(PanelType.PausePanel) is { IsVisible: true };
+        return !_ui.m_StartTips.Owner.IsActive && !isPaused && !run.IsOver
+            && (run.Character.IsFollow || !run.Character.HasSetOff);
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus && IsRideUnderWay())
+        {
+            Pause();
         }
     }
 

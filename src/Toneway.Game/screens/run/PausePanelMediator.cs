@@ -8,6 +8,7 @@ public sealed class PausePanelMediator : UIPanel
 
     private PausePanel _ui = null!;
     private AnimationSampler _sampler = null!;
+    private bool _isClearing;
 
     public override void Init()
     {
@@ -33,6 +34,9 @@ public sealed class PausePanelMediator : UIPanel
     {
         base.BeforeShow();
         Time.Scale = 0;
+        _isClearing = false;
+        App.FocusChanged -= OnFocusChanged;
+        App.FocusChanged += OnFocusChanged;
         _ui.m_BtnReplay.Interactable = _ui.m_BtnHome.Interactable = !GameManager.Instance.IsTutorialLevel;
         LudraSdk.Instance.ShowBigNativeOrBanner();
     }
@@ -50,6 +54,7 @@ public sealed class PausePanelMediator : UIPanel
 
         // Otherwise leaving during the hide clip would still resume the ride that was just left.
         _sampler.Stop();
+        App.FocusChanged -= OnFocusChanged;
         _ui.m_FXButtonParticle.Owner.SetActive(false);
         Time.Scale = 1;
         LudraSdk.Instance.HideBigNativeAndBanner();
@@ -58,11 +63,22 @@ public sealed class PausePanelMediator : UIPanel
     private void GameContinue()
     {
         Sounds.Instance.Play(SoundNames.NormalClick);
+        _isClearing = true;
         _sampler.PlayAnimUnScale(ANIM_HIDE, () =>
         {
             Close();
             EventCenter.Instance.Notice(EventID.GameResume);
         });
+    }
+
+    /// <summary>A player who leaves the window while the screen clears would come back to a ride gone on unseen.</summary>
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus && _isClearing)
+        {
+            _isClearing = false;
+            _sampler.PlayAnimUnScale(ANIM_SHOW);
+        }
     }
 
     private void GameRePlay()
