@@ -4,7 +4,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libfontconfig1 fonts-inter fonts-wqy-microhei)
-VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth xdotool)
+VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth xdotool x11-utils)
 
 require_dotnet() {
   if ! command -v dotnet >/dev/null; then
