@@ -112,7 +112,7 @@ internal static class RecommendTemplate
     private static SceneObject NameInfo()
     {
         var name = Kit.Text("TxtSongName", TextStyle.Title with { Size = 47, Spacing = 0 }).Glowing(Palette.Violet)
-            .With(new SelfSizing { Width = true });
+            .Marquee(NAME_WIDTH);
         var mask = Kit.Group("MaskSongName", name).Sized(NAME_WIDTH, 110).At(0, 40)
             .With(new Mask { Softness = new Vector2(16, 0) });
         name.With(new MaskMovingText { MaskRectTransform = mask.RectTransform });
