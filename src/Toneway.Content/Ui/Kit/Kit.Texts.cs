@@ -34,13 +34,14 @@ public static partial class Kit
     /// Words from outside, such as a song's or a singer's name, which may be of any length: what is too long to
     /// shrink into its room ends in an ellipsis.
     /// </summary>
-    public static SceneObject Named(this SceneObject text) => text.Adjust<Text>(shown => shown.Ellipsis = true);
+    public static SceneObject EndsInEllipsis(this SceneObject text) =>
+        text.Adjust<Text>(shown => shown.Ellipsis = true);
 
     /// <summary>
     /// A name that a marquee moves through a mask: its rectangle grows with it up to so many times the mask's width,
     /// and a longer one ends in an ellipsis there, so that it comes round again in moments and not in hours.
     /// </summary>
-    public static SceneObject Marquee(this SceneObject text, float maskWidth) => text.Named()
+    public static SceneObject Marquee(this SceneObject text, float maskWidth) => text.EndsInEllipsis()
         .Adjust<Text>(shown => shown.MinFontSize = 0)
         .With(new TxtSizeFitter { LimitWidth = true, MaxWidth = maskWidth * MARQUEE_MASKS });
 

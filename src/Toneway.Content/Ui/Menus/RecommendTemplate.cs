@@ -100,7 +100,8 @@ internal static class RecommendTemplate
         {
             var arrow = $"Arrow{i}";
             var lit = 0.35f + (i * 0.2f);
-            arrows.Add(Kit.Icon(arrow, icon, 44).At(side * (i - 1) * ARROW_GAP, 0).Tinted(Palette.Cyan).Grouped(alpha: 0));
+            arrows.Add(
+                Kit.Icon(arrow, icon, 44).At(side * (i - 1) * ARROW_GAP, 0).Tinted(Palette.Cyan).Grouped(alpha: 0));
             var brightest = 0.9f - (i * 0.2f);
             run.Fade(arrow, (0, 0), (lit - LIT_SECONDS, 0), (lit, brightest), (lit + LIT_SECONDS, 0), (RUN_SECONDS, 0));
         }

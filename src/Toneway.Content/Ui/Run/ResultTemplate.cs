@@ -31,7 +31,7 @@ internal static class ResultTemplate
     private static SceneObject Numbers() => Kit.Group("NumBg",
         Light().At(0, EMBLEM_Y),
         Kit.Text("TxtResultTitle", TextStyle.Title).At(0, 860).Glowing(Palette.Violet),
-        Kit.Text("TxtCrnSongName", TextStyle.Body with { Color = Palette.Ice }, width: 984).At(0, 786).Named(),
+        Kit.Text("TxtCrnSongName", TextStyle.Body with { Color = Palette.Ice }, width: 984).At(0, 786).EndsInEllipsis(),
         Rings().At(0, EMBLEM_Y),
         Kit.Text("TxtPercentNum2", TextStyle.Hero with { Size = 108, Color = Palette.Magenta }, width: 320)
             .At(5, EMBLEM_Y - 6),

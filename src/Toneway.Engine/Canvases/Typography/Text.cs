@@ -215,7 +215,7 @@ public class Text : Graphic, IPreferredSize
         return new Vector2(_paragraph.Width, _paragraph.Height(LineSpacing)) * size;
     }
 
-    /// <summary>How many lines a height in ems holds, if the room above the first and below the last may stick out.</summary>
+    /// <summary>How many lines a height in ems holds, letting the room above and below the text stick out.</summary>
     private int LinesWithin(float height)
     {
         var lines = 1 + ((double)height - 1) / (Paragraph.LINE_HEIGHT * LineSpacing) + 0.001;
