@@ -76,7 +76,8 @@ public sealed class HubTests
     {
         using var host = Hub.Open();
         var song = Hub.Songs[0];
-        song.singerName = string.Concat(Enumerable.Repeat("Marlo Vesper and the Endless Night Choir ", 500))[..20_000];
+        var singer = string.Concat(Enumerable.Repeat("Marlo Vesper and the Endless Night Choir ", 500))[..20_000];
+        Hub.Songs.ForEach(listed => listed.singerName = singer);
 
         host.Tap("BtnMusic");
         var row = host.FindAll("SongItemInMusic/Content/TxtSongName").Single(name => name.Require<Text>().Value
@@ -90,6 +91,16 @@ public sealed class HubTests
         var marquee = name.Require<MaskMovingText>();
         var round = name.RectTransform.Size.X + marquee.MaskRectTransform.Size.X;
         Assert.InRange(round / marquee.Speed, 0, 60);
+
+        host.Tap("RecommendSubPanel/BtnStart");
+        host.WaitForRun();
+        host.StartRide();
+        host.RideToResult();
+        AssertCut(host.Find("TxtCrnSongName").Require<Text>());
+        var next = host.Find("MaskNextSongName/TxtNexSongName").RectTransform;
+        AssertCut(next.Owner.Require<Text>());
+        var mask = host.Find("MaskNextSongName").RectTransform;
+        Assert.InRange((next.Size.X + mask.Size.X) / marquee.Speed, 0, 60);
 
         static void AssertCut(Text text)
         {
