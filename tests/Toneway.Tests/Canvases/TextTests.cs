@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Toneway.Tests.Canvases.Sketch;
 
 namespace Toneway.Tests.Canvases;
@@ -32,6 +33,52 @@ public sealed class TextTests
         text.Value = "A name that could never fit into its room";
         Assert.Equal(text.PreferredWidth / 2, text.DrawnSize.X, 0.1f);
     }));
+
+    [Theory]
+    [InlineData("Marlo Vesper", false)]
+    [InlineData("Marlo Vesper and the Endless Night Choir of the Neon Road", true)]
+    [InlineData("霓虹夜路无尽合唱团与马洛·维斯珀的漫长告别演唱会", true)]
+    [InlineData("Ame\u0301lie Fe\u0301licite\u0301 Re\u0301gnier-De\u0301sire\u0301e", true)]
+    [InlineData("👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽", true)]
+    [InlineData("👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧", true)]
+    [InlineData("\uD83D\uD83D\uD83D\uD83D\uD83D\uD83D\uD83D\uD83D\uD83D\uD83D\uD83D\uD83D\uD83D", true)]
+    public void A_name_too_long_to_shrink_ends_in_an_ellipsis_after_a_whole_character(string name, bool isCut) =>
+        Sandbox.Run(() => Use(sketch =>
+        {
+            var text = sketch.Node("Text", 300, 60).Add(new Text
+            {
+                FontSize = 40,
+                MinFontSize = 28,
+                Ellipsis = true,
+                Alignment = Alignment.Left,
+                Value = name,
+            });
+            sketch.Host.Step();
+
+            var shown = text.ShownCharacters;
+            Assert.InRange(text.DrawnSize.X, 1, 300);
+            Assert.Equal(isCut, shown < name.Length);
+            Assert.Contains(shown, StringInfo.ParseCombiningCharacters(name).Append(name.Length));
+            Assert.Equal(isCut ? 28 : 40, text.DrawnSize.Y / text.PreferredHeight * 40, 0.5f);
+        }));
+
+    [Fact]
+    public void Lines_below_the_room_of_a_wrapped_text_are_left_out_and_an_ellipsis_ends_the_last_one_shown() =>
+        Sandbox.Run(() => Use(sketch =>
+        {
+            var text = sketch.Node("Text", 400, 100).Add(new Text
+            {
+                FontSize = 40,
+                Wrap = true,
+                Ellipsis = true,
+                Value = string.Join(' ', Enumerable.Repeat("neon", 40)),
+            });
+            var oneLine = sketch.Node("Line", 400, 100).Add(new Text { FontSize = 40, Value = "neon" }).PreferredHeight;
+
+            Assert.Equal(2, text.DrawnSize.Y / oneLine, 0.2f);
+            Assert.InRange(text.DrawnSize.X, 1, 400);
+            Assert.InRange(text.ShownCharacters, 10, 30);
+        }));
 
     [Fact]
     public void A_halo_lies_behind_the_letters_and_keeps_its_own_colour() => Sandbox.Run(() => Use(sketch =>

@@ -70,4 +70,42 @@ public sealed class HubTests
         Assert.Equal([driven, 5, 6], reported.Distinct().Order());
         Assert.Same(stage.ShowStage(300, 200), stage.ShowStage(300, 200));
     });
+
+    [Fact]
+    public void A_singer_s_name_of_twenty_thousand_characters_ends_in_an_ellipsis_inside_its_box() => Sandbox.Run(() =>
+    {
+        using var host = Hub.Open();
+        var song = Hub.Songs[0];
+        var singer = string.Concat(Enumerable.Repeat("Marlo Vesper and the Endless Night Choir ", 500))[..20_000];
+        Hub.Songs.ForEach(listed => listed.singerName = singer);
+
+        host.Tap("BtnMusic");
+        var row = host.FindAll("SongItemInMusic/Content/TxtSongName").Single(name => name.Require<Text>().Value
+            == song.musicName).Transform.Parent!.Owner;
+        AssertCut(row.Child("TxtAuthor").Require<Text>());
+
+        host.Tap("BtnRecommond");
+        host.FlickTo(song);
+        var name = host.Find("MaskSongName/TxtSongName");
+        AssertCut(name.Require<Text>());
+        var marquee = name.Require<MaskMovingText>();
+        var round = name.RectTransform.Size.X + marquee.MaskRectTransform.Size.X;
+        Assert.InRange(round / marquee.Speed, 0, 60);
+
+        host.Tap("RecommendSubPanel/BtnStart");
+        host.WaitForRun();
+        host.StartRide();
+        host.RideToResult();
+        AssertCut(host.Find("TxtCrnSongName").Require<Text>());
+        var next = host.Find("MaskNextSongName/TxtNexSongName").RectTransform;
+        AssertCut(next.Owner.Require<Text>());
+        var mask = host.Find("MaskNextSongName").RectTransform;
+        Assert.InRange((next.Size.X + mask.Size.X) / marquee.Speed, 0, 60);
+
+        static void AssertCut(Text text)
+        {
+            Assert.InRange(text.DrawnSize.X, 1, text.RectTransform.Size.X);
+            Assert.InRange(text.ShownCharacters, 10, 200);
+        }
+    });
 }

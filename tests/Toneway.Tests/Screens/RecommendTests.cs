@@ -23,6 +23,38 @@ public sealed class RecommendTests
     });
 
     [Fact]
+    public void A_click_on_an_arrow_moves_one_song_that_way_as_a_flick_does_and_a_drag_from_it_flicks() =>
+        Sandbox.Run(() =>
+        {
+            using var host = Hub.Open();
+            host.FlickTo(Hub.Songs[0]);
+            var card = host.Find("CoverCur").RectTransform;
+            var next = host.Find("BtnNext").Require<MultiImageButton>();
+            Assert.True(host.Find("BtnNext").RectTransform.ScreenBounds().Size.Y >= 96);
+            Assert.True(host.Find("BtnLast").RectTransform.ScreenBounds().Size.X >= 96);
+
+            host.MoveTo(host.PointOn("BtnNext"));
+            Assert.Equal(ControlState.Highlighted, next.State);
+            host.Tap("BtnNext");
+            host.Run(0.15);
+            Assert.InRange(card.AnchoredPosition.X, 1, 699);
+            Assert.False(host.IsShown("RecommendSubPanel/BtnStart"));
+            host.Run(0.6);
+            Assert.Same(Hub.Songs[1], host.Featured());
+            host.WaitUntil(() => Hub.Previewed == Hub.Songs[1] && host.CanTap("RecommendSubPanel/BtnStart"));
+
+            host.Tap("BtnLast");
+            host.Tap("BtnLast");
+            host.Run(0.7);
+            Assert.Same(Hub.Songs[^1], host.Featured());
+
+            var onLast = host.PointOn("BtnLast");
+            host.Drag(onLast, onLast + new Vector2(400, 0), seconds: 0.1);
+            host.Run(0.7);
+            Assert.Same(Hub.Songs[0], host.Featured());
+        });
+
+    [Fact]
     public void The_cards_follow_a_drag_and_go_back_when_it_is_taken_back() => Sandbox.Run(() =>
     {
         using var host = Hub.Open();

@@ -25,18 +25,31 @@ public sealed class RunScreenTests
     });
 
     [Fact]
-    public void The_guide_s_first_tip_stays_until_the_first_touch() => Sandbox.Run(() =>
-    {
-        using var host = new TestHost();
-        host.BootToTutorial();
-        host.Run(20);
-        Assert.True(host.IsShown("StartTips") && host.IsShown("NpcTipsPanel/TxtDesc"));
-        Assert.Equal(1, host.Find("NpcTipsPanel/Content").Require<CanvasGroup>().Alpha);
+    public void The_guide_s_tips_after_the_start_and_after_a_crash_stay_until_the_touch_they_ask_for() =>
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost();
+            host.BootToTutorial();
+            AssertTipStaysUntilTouch(1015001);
 
-        host.Rider.Touch();
-        host.Run(0.1);
-        Assert.False(TestHost.IsOpen(PanelType.NPCTips));
-    });
+            host.RideTo(6);
+            host.Crash();
+            host.Run(2.5);
+            AssertTipStaysUntilTouch(1015002);
+            Assert.True(TempData.Instance.Character.IsFollow);
+
+            void AssertTipStaysUntilTouch(int key)
+            {
+                host.Run(25);
+                Assert.True(host.IsShown("StartTips") && host.IsShown("NpcTipsPanel/TxtDesc"));
+                Assert.Equal(LanguageManager.Instance.GetValue(key), host.TextOf("NpcTipsPanel/TxtDesc"));
+                Assert.Equal(1, host.Find("NpcTipsPanel/Content").Require<CanvasGroup>().Alpha);
+
+                host.StartRide();
+                host.Run(0.1);
+                Assert.False(TestHost.IsOpen(PanelType.NPCTips));
+            }
+        });
 
     [Fact]
     public void The_hud_comes_in_once_the_loading_screen_has_faded() => Sandbox.Run(() =>

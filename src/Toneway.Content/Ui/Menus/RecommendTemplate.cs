@@ -14,15 +14,19 @@ internal static class RecommendTemplate
 
     private static readonly Vector2 _songInfoSize = new(1080, 740);
 
-    public static SceneObject Build() => Kit.Panel("RecommendSubPanel",
-        Kit.Group("DragInput").With(new UIRayCast(), new PointerHandleEvent()),
-        Spectrum(),
-        Kit.ModelStage(height: 760).AtHeight(STAGE_HEIGHT),
-        SongLayout(),
-        ActionButton("BtnStart", "ImgStart/TxtStart", "play"),
-        ActionButton("BtnBuy", "ImgBuy/TxtCost", "coin"),
-        ActionButton("BtnStartAd", "ImgAd/TxtAd", "video"),
-        Kit.IconButton("BtnSetting", "gear").InTopBar(place: 0));
+    public static SceneObject Build()
+    {
+        var dragInput = Kit.Group("DragInput").With(new UIRayCast(), new PointerHandleEvent());
+        return Kit.Panel("RecommendSubPanel",
+            dragInput,
+            Spectrum(),
+            Kit.ModelStage(height: 760).AtHeight(STAGE_HEIGHT),
+            SongLayout(dragInput),
+            ActionButton("BtnStart", "ImgStart/TxtStart", "play"),
+            ActionButton("BtnBuy", "ImgBuy/TxtCost", "coin"),
+            ActionButton("BtnStartAd", "ImgAd/TxtAd", "video"),
+            Kit.IconButton("BtnSetting", "gear").InTopBar(place: 0));
+    }
 
     private static SceneObject AtHeight(this SceneObject node, float height, float offset = 0)
     {
@@ -56,7 +60,7 @@ internal static class RecommendTemplate
             });
     }
 
-    private static SceneObject SongLayout()
+    private static SceneObject SongLayout(SceneObject dragInput)
     {
         var fit = new ScaleFitParent
         {
@@ -67,8 +71,8 @@ internal static class RecommendTemplate
         var info = Kit.Group("SongInfo",
             Kit.Light("Light", Palette.Violet, 1100, alpha: 0.75f).At(0, COVER_Y),
             Kit.Particles("par_fengmian", Glitter.Corona(COVER_SIZE / 2, Palette.Cyan)).At(0, COVER_Y),
-            SwipeHint("chevron-left", -1),
-            SwipeHint("chevron-right", 1),
+            SwipeHint("SwipeLast", "BtnLast", "chevron-left", -1, dragInput),
+            SwipeHint("SwipeNext", "BtnNext", "chevron-right", 1, dragInput),
             Kit.Group("Mask", Card("CoverNext"), Card("CoverCur"), Card("CoverLast")).Sized(1080, 620).At(0, COVER_Y)
                 .With(new Mask { Softness = new Vector2(90, 0) }),
             Kit.Group("GradeInfo", Kit.Grade("Grade", 230).Turned(-8).Grouped(alpha: 0)).Sized(0)
@@ -82,24 +86,29 @@ internal static class RecommendTemplate
 
     /// <summary>
     /// A light that runs outwards along three thin arrows, over and over: the way the cover can be flicked. It is
-    /// never still and never framed, so that it reads as a motion to make and not as a button.
+    /// never still and never framed, so that it reads as a motion to make; a click on it, the mouse's flick, moves
+    /// one song that way, and a drag that starts on it flicks the cover as anywhere else.
     /// </summary>
-    private static SceneObject SwipeHint(string icon, int side)
+    private static SceneObject SwipeHint(string name, string button, string icon, int side, SceneObject dragInput)
     {
         const float RUN_SECONDS = 1.4f;
         const float LIT_SECONDS = 0.3f;
+        const float ARROW_GAP = 30;
         var run = new MotionClip("UI_SwipeHint_Run", ClipWrap.Loop);
         var arrows = new List<SceneObject>();
         for (var i = 0; i < 3; i++)
         {
-            var name = $"Arrow{i}";
+            var arrow = $"Arrow{i}";
             var lit = 0.35f + (i * 0.2f);
-            arrows.Add(Kit.Icon(name, icon, 44).At(side * i * 30, 0).Tinted(Palette.Cyan).Grouped(alpha: 0));
+            arrows.Add(
+                Kit.Icon(arrow, icon, 44).At(side * (i - 1) * ARROW_GAP, 0).Tinted(Palette.Cyan).Grouped(alpha: 0));
             var brightest = 0.9f - (i * 0.2f);
-            run.Fade(name, (0, 0), (lit - LIT_SECONDS, 0), (lit, brightest), (lit + LIT_SECONDS, 0), (RUN_SECONDS, 0));
+            run.Fade(arrow, (0, 0), (lit - LIT_SECONDS, 0), (lit, brightest), (lit + LIT_SECONDS, 0), (RUN_SECONDS, 0));
         }
 
-        return Kit.Group("SwipeHint", arrows).Sized(0).At(side * 300, COVER_Y).Playing(run);
+        var target = Kit.Group(button, arrows).Sized(ARROW_GAP * 2 + Kit.TOUCH_SIZE, 200).AsButton().Playing(run);
+        return Kit.Group(name, target).Sized(0).At(side * (300 + ARROW_GAP), COVER_Y)
+            .With(new DragRelay { Target = dragInput });
     }
 
     private static SceneObject Card(string name) => Kit.Group(name,
@@ -112,7 +121,7 @@ internal static class RecommendTemplate
     private static SceneObject NameInfo()
     {
         var name = Kit.Text("TxtSongName", TextStyle.Title with { Size = 47, Spacing = 0 }).Glowing(Palette.Violet)
-            .With(new SelfSizing { Width = true });
+            .Marquee(NAME_WIDTH);
         var mask = Kit.Group("MaskSongName", name).Sized(NAME_WIDTH, 110).At(0, 40)
             .With(new Mask { Softness = new Vector2(16, 0) });
         name.With(new MaskMovingText { MaskRectTransform = mask.RectTransform });

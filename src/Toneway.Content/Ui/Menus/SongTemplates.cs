@@ -64,14 +64,13 @@ internal static class SongTemplates
 
     public static SceneObject Card() => Kit.Picture("SongItem", "panels/card").Sized(360, 440).Holding(
         Kit.Photo("ImgSong").Sized(288).AtTop(36).With(new Mask { CornerRadius = 20 }),
-        Kit.Text("TxtSongName", TextStyle.Heading with { Size = 36 }, width: 288).AtBottom(44));
+        Kit.Text("TxtSongName", TextStyle.Heading with { Size = 36 }, width: 288).AtBottom(44).EndsInEllipsis());
 
     private static SceneObject OnDisc(this SceneObject node, float size) =>
         node.Sized(size).AtLeft(DISC_LEFT + (DISC_SIZE - size) / 2);
 
-    /// <summary>Words from the song list, which may be of any length: too many to shrink are cut off.</summary>
     private static SceneObject Line(string name, TextStyle style, float width) =>
-        Kit.Text(name, style, width).Aligned(Alignment.Left).With(new Mask());
+        Kit.Text(name, style, width).Aligned(Alignment.Left).EndsInEllipsis();
 
     private static SceneObject Filter(string name, int place) =>
         Kit.Picture(name, "panels/slab").Sized(352, FILTER_HEIGHT).AtTop(0, place * 328).AsButton().Holding(

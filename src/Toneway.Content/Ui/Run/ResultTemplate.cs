@@ -31,7 +31,7 @@ internal static class ResultTemplate
     private static SceneObject Numbers() => Kit.Group("NumBg",
         Light().At(0, EMBLEM_Y),
         Kit.Text("TxtResultTitle", TextStyle.Title).At(0, 860).Glowing(Palette.Violet),
-        Kit.Text("TxtCrnSongName", TextStyle.Body with { Color = Palette.Ice }, width: 984).At(0, 786),
+        Kit.Text("TxtCrnSongName", TextStyle.Body with { Color = Palette.Ice }, width: 984).At(0, 786).EndsInEllipsis(),
         Rings().At(0, EMBLEM_Y),
         Kit.Text("TxtPercentNum2", TextStyle.Hero with { Size = 108, Color = Palette.Magenta }, width: 320)
             .At(5, EMBLEM_Y - 6),
@@ -97,14 +97,14 @@ internal static class ResultTemplate
     private static SceneObject NextSong()
     {
         const float TEXT_LEFT = 220;
+        const float NEXT_NAME_WIDTH = 660;
         var name = Kit.Text("TxtNexSongName", TextStyle.Heading with { Size = 36 })
-            .Pivoted(0, 0.5f).Aligned(Alignment.Left).With(new SelfSizing { Width = true })
-            .Adjust<Text>(text => text.MinFontSize = 0);
+            .Pivoted(0, 0.5f).Aligned(Alignment.Left).Marquee(NEXT_NAME_WIDTH);
         return Kit.Picture("MusicBar", "panels/card").Sized(WIDTH, 228).Holding(
             Disc().AtLeft(36),
             Kit.Text("Caption", TextStyle.Caption with { Color = Palette.Cyan, Spacing = 2 }, width: 400)
                 .AtLeft(TEXT_LEFT, y: 58).Aligned(Alignment.Left).Translated(1011103),
-            Kit.Clip("MaskNextSongName", cornerRadius: 0, name).Sized(660, 64).AtLeft(TEXT_LEFT, y: 2),
+            Kit.Clip("MaskNextSongName", cornerRadius: 0, name).Sized(NEXT_NAME_WIDTH, 64).AtLeft(TEXT_LEFT, y: 2),
             Kit.Group("ImgScorebg",
                 Kit.Trophy(36).AtLeft(0),
                 Kit.Caption("TxtNextScoreNum", width: 120).AtLeft(50).Aligned(Alignment.Left))

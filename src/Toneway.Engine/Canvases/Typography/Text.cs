@@ -39,6 +39,12 @@ public class Text : Graphic, IPreferredSize
 
     public bool Wrap { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// A text too long for its rectangle, even at its smallest size, ends in an ellipsis after the last whole
+    /// character that fits; lines below the rectangle are left out.
+    /// </summary>
+    public bool Ellipsis { get; set => Change(ref field, value); }
+
     /// <summary>Extra room between letters, in canvas units at the full font size.</summary>
     public float LetterSpacing { get; set => Change(ref field, value); }
 
@@ -52,7 +58,17 @@ public class Text : Graphic, IPreferredSize
     public float PreferredHeight => Measure(FontSize, Wrap).Y;
 
     /// <summary>The room the text takes as it is drawn, after wrapping and shrinking.</summary>
-    public Vector2 DrawnSize => Measure(FittedSize(), Wrap);
+    public Vector2 DrawnSize => Measure(FittedSize(), Wrap, Ellipsis);
+
+    /// <summary>How many of the characters are drawn: all, unless an ellipsis stands for the rest.</summary>
+    public int ShownCharacters
+    {
+        get
+        {
+            Measure(FittedSize(), Wrap, Ellipsis);
+            return _paragraph.ShownCharacters;
+        }
+    }
 
     protected internal override Texture? DrawnTexture => GlyphAtlas.Texture;
 
@@ -108,7 +124,7 @@ public class Text : Graphic, IPreferredSize
     protected override void BuildGeometry(Geometry geometry)
     {
         var size = FittedSize();
-        Measure(size, Wrap);
+        Measure(size, Wrap, Ellipsis);
         AddHalos<Glow>(geometry, size);
         AddHalos<Outline>(geometry, size);
         geometry.EndHalos();
@@ -148,6 +164,15 @@ public class Text : Graphic, IPreferredSize
                 pen.X += letter.Glyph.Advance * size;
             }
 
+            if (line.IsCut)
+            {
+                pen.X += line.End > line.Start ? LetterSpacing / FontSize * size : 0;
+                if (GlyphAtlas.Find(_paragraph.Ellipsis, style) is { } slot)
+                {
+                    geometry.AddQuad(pen + slot.Min * size, pen + slot.Max * size, slot.UvMin, slot.UvMax, color);
+                }
+            }
+
             pen.Y -= Paragraph.LINE_HEIGHT * LineSpacing * size;
         }
     }
@@ -170,7 +195,7 @@ public class Text : Graphic, IPreferredSize
         return needed.X <= RectTransform.Rect.Width && needed.Y <= RectTransform.Rect.Height;
     }
 
-    private Vector2 Measure(float size, bool wrap)
+    private Vector2 Measure(float size, bool wrap, bool cut = false)
     {
         var spacing = LetterSpacing / FontSize;
         var shaping = (_revision, Weight, Italic, spacing);
@@ -180,7 +205,20 @@ public class Text : Graphic, IPreferredSize
             _paragraph.Shape(_characters.AsSpan(0, _length), FontFace.Of(Weight, Italic), spacing);
         }
 
-        _paragraph.Break(wrap ? RectTransform.Rect.Width / size : float.PositiveInfinity);
+        var rect = RectTransform.Rect;
+        _paragraph.Break(wrap ? rect.Width / size : float.PositiveInfinity);
+        if (cut)
+        {
+            _paragraph.CutTo(rect.Width / size, LinesWithin(rect.Height / size));
+        }
+
         return new Vector2(_paragraph.Width, _paragraph.Height(LineSpacing)) * size;
+    }
+
+    /// <summary>How many lines a height in ems holds, letting the room above and below the text stick out.</summary>
+    private int LinesWithin(float height)
+    {
+        var lines = 1 + ((double)height - 1) / (Paragraph.LINE_HEIGHT * LineSpacing) + 0.001;
+        return (int)Math.Clamp(lines, 1, int.MaxValue);
     }
 }

@@ -7,6 +7,8 @@ public sealed class RecommendSubPanel : UIPanelObject
     public MultiImageButton m_BtnSetting { get; private set; } = null!;
     public ScaleFitParent m_SongInfo { get; private set; } = null!;
     public RectTransform m_Mask { get; private set; } = null!;
+    public MultiImageButton m_BtnLast { get; private set; } = null!;
+    public MultiImageButton m_BtnNext { get; private set; } = null!;
     public CanvasGroup m_CoverNext { get; private set; } = null!;
     public RawImage m_ImgSong { get; private set; } = null!;
     public RectTransform m_StateLoading { get; private set; } = null!;
@@ -45,6 +47,8 @@ public sealed class RecommendSubPanel : UIPanelObject
         m_BtnSetting = Find<MultiImageButton>("BtnSetting");
         m_SongInfo = Find<ScaleFitParent>("Layout/SongInfo");
         m_Mask = Find<RectTransform>("Layout/SongInfo/Mask");
+        m_BtnLast = Find<MultiImageButton>("Layout/SongInfo/SwipeLast/BtnLast");
+        m_BtnNext = Find<MultiImageButton>("Layout/SongInfo/SwipeNext/BtnNext");
         m_CoverNext = Find<CanvasGroup>("Layout/SongInfo/Mask/CoverNext");
         m_ImgSong = Find<RawImage>("Layout/SongInfo/Mask/CoverNext/ImgSong");
         m_StateLoading = Find<RectTransform>("Layout/SongInfo/Mask/CoverNext/StateLoading");

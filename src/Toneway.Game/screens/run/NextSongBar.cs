@@ -79,7 +79,7 @@ internal sealed class NextSongBar(WinFailPanel ui)
 
         StandStill();
         _cdRotate = Tween.To(0, -360, SECONDS_A_TURN, TurnDisc).Eased(Ease.Linear).Looping();
-        var name = ui.m_TxtNexSongName_Text.PreferredWidth;
+        var name = ui.m_TxtNexSongName_RectTransform.Size.X;
         var mask = ui.m_MaskNextSongName.Size.X;
         if (name >= mask)
         {

@@ -5,7 +5,9 @@ public sealed class DeadSystem() : RunSystem(EventID.Dead)
 {
     private const float REVIVAL_DELAY = 2f;
     private const int TEXT_TRY_AGAIN = 1015002;
-    private const float TIP_SECONDS = 3f;
+
+    // The tip asks for the touch that rides on, so it stays until that touch, as the first tip does.
+    private const float TIP_SECONDS = float.PositiveInfinity;
 
     // Made with the system, so that a crash allocates nothing.
     private readonly Action[] _strikes = [.. SparkFxData.Select(spark => (Action)(() => Strike(spark.Offset)))];

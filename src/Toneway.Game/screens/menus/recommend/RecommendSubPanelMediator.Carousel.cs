@@ -51,6 +51,24 @@ public sealed partial class RecommendSubPanelMediator
 
     private void OnBeginDrag(PointerEvent pointer)
     {
+        BeginMove();
+        _dragVelocity = 0;
+    }
+
+    /// <summary>A click on an arrow, the mouse's flick: one song that way, as a flick would go.</summary>
+    private void MoveBy(int steps)
+    {
+        if (_musicInfos.Count == 0 || !IsVisible)
+        {
+            return;
+        }
+
+        BeginMove();
+        TweenCenterSong(RecommendCoverAnimation.Wrap(_previewIndex + steps, _musicInfos.Count), steps * Step);
+    }
+
+    private void BeginMove()
+    {
         if (_isTweenMoveToCenter)
         {
             OnTweenMoveToCenterDone();
@@ -59,7 +77,6 @@ public sealed partial class RecommendSubPanelMediator
         HideStartBtn();
         _tweenMoveToCenter?.Kill();
         TweenBoardWidth(_boardDragWidth);
-        _dragVelocity = 0;
     }
 
     private void OnDrag(PointerEvent pointer)

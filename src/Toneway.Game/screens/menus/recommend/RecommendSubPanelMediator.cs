@@ -34,7 +34,9 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel
             _ui.m_BtnSetting,
             _ui.m_BtnBuy_MultiImageButton,
             _ui.m_BtnStart_MultiImageButton,
-            _ui.m_BtnStartAd_MultiImageButton);
+            _ui.m_BtnStartAd_MultiImageButton,
+            _ui.m_BtnLast,
+            _ui.m_BtnNext);
     }
 
     protected override void LoadStaticTxt()
@@ -89,6 +91,12 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel
     protected override void OnBtnClick(Button button)
     {
         base.OnBtnClick(button);
+        if (button == _ui.m_BtnLast || button == _ui.m_BtnNext)
+        {
+            MoveBy(button == _ui.m_BtnNext ? 1 : -1);
+            return;
+        }
+
         Sounds.Instance.Play(SoundNames.NormalClick);
         if (button == _ui.m_BtnSetting)
         {
