@@ -37,7 +37,7 @@ public sealed class ProgramTests : IDisposable
         Display.Require();
         using (var first = new GameProcess(["--data-dir", _data.Path, "--size", "270x480"]))
         {
-            Within(() => File.Exists(_data["SAVE_DATA.DAT"]));
+            first.WaitForLine("新建存档    version:    Version10  完成！");
             var files = SettledFiles();
             using var second = new GameProcess(["--data-dir", _data.Path, "--size", "270x480"]);
             second.WaitForError("already running");
@@ -169,13 +169,21 @@ public sealed class ProgramTests : IDisposable
     /// <summary>Every file and folder in the data folder, with its size and time, once a second has changed none.</summary>
     private List<string> SettledFiles()
     {
-        var files = Files();
+        List<string> files = [];
         Within(() =>
         {
             Thread.Sleep(1000);
-            var now = Files();
-            (var isSettled, files) = (now.SequenceEqual(files), now);
-            return isSettled;
+            try
+            {
+                var now = Files();
+                (var isSettled, files) = (now.SequenceEqual(files), now);
+                return isSettled;
+            }
+            catch (FileNotFoundException)
+            {
+                // A draft was renamed while it was being looked at.
+                return false;
+            }
         });
         return files;
     }
