@@ -1,30 +1,43 @@
-using Toneway.Desktop;
+using Toneway.Engine.Storage;
 
 namespace Toneway;
 
-/// <summary>Writes the log to standard output and to a file in the data folder, begun afresh at each start.</summary>
+/// <summary>
+/// Writes every line of the log to a file in the data folder, begun afresh at each start with the last start's kept
+/// beside it, and the warnings and errors to standard output as well. The log never stops the game: what the disk
+/// refuses is lost from the file, and said so, and nothing else.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
-    private const string NAME = "toneway.log";
+    public const string NAME = "toneway.log";
+    public const string PREVIOUS_NAME = "toneway.previous.log";
 
     private readonly Lock _gate = new();
+    private readonly bool _showsEverything;
     private FileStream? _file;
+    private int _lostLines;
 
-    /// <exception cref="HostException">The folder cannot be written.</exception>
-    public LogFile(string folder)
+    /// <param name="folder">A folder that this process holds, so that the last start's log is its own to move.</param>
+    /// <param name="showsEverything">Whether standard output shows every line, not only warnings and errors.</param>
+    public LogFile(string folder, bool showsEverything)
     {
+        _showsEverything = showsEverything;
+        var path = Path.Combine(folder, NAME);
+        var trouble = KeepPrevious(path, Path.Combine(folder, PREVIOUS_NAME));
         try
         {
-            Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, NAME);
             _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new HostException($"The data folder \"{folder}\" cannot be written: {error.Message}");
+            trouble = $"{NAME} cannot be written, so the log goes nowhere else: {error.Message}";
         }
 
         Log.Written += Write;
+        if (trouble is not null)
+        {
+            Log.Warning(trouble);
+        }
     }
 
     public void Dispose()
@@ -32,7 +45,39 @@ internal sealed class LogFile : IDisposable
         Log.Written -= Write;
         lock (_gate)
         {
-            CloseFile();
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+
+    /// <returns>What went wrong, if anything.</returns>
+    private static string? KeepPrevious(string path, string previous)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Delete(previous);
+                AtomicFile.Rename(path, previous);
+            }
+
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"The last start's log could not be kept as {PREVIOUS_NAME}: {error.Message}";
+        }
+    }
+
+    private static void Show(string line)
+    {
+        try
+        {
+            Console.Out.Write(line);
+        }
+        catch (IOException)
+        {
+            // Standard output may lead to a full disk or a closed pipe: the line is in the file, if anywhere.
         }
     }
 
@@ -44,22 +89,34 @@ internal sealed class LogFile : IDisposable
 #pragma warning restore RS0030
         lock (_gate)
         {
-            Console.Out.Write(line);
+            if (level != LogLevel.Info || _showsEverything)
+            {
+                Show(line);
+            }
+
+            if (_file is null)
+            {
+                return;
+            }
+
             try
             {
-                _file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
+                if (_lostLines > 0)
+                {
+                    _file.Write(System.Text.Encoding.UTF8.GetBytes($"… {_lostLines} lines could not be written here.\n"));
+                    _lostLines = 0;
+                }
+
+                _file.Write(System.Text.Encoding.UTF8.GetBytes(line));
             }
             catch (IOException error)
             {
-                Console.Out.WriteLine($"{NAME} ends here: {error.Message}");
-                CloseFile();
+                // The disk may have room again for the lines that follow.
+                if (_lostLines++ == 0)
+                {
+                    Show($"{NAME} lacks the lines from here on while its disk refuses them: {error.Message}\n");
+                }
             }
         }
-    }
-
-    private void CloseFile()
-    {
-        _file?.Dispose();
-        _file = null;
     }
 }

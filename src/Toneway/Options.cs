@@ -10,6 +10,8 @@ internal static class Options
     private const string VIDEO = "video";
     private const string NO_VIDEO = "no-video";
     private const int LEAST_WIDTH = 90;
+    private const string LOG_VARIABLE = "TONEWAY_LOG";
+    private const string LOG_EVERYTHING = "all";
     private const int GREATEST_HEIGHT = 8192;
 
     private static readonly Option<string> _dataFolder = new("--data-dir")
@@ -44,13 +46,18 @@ internal static class Options
     };
 
     public static RootCommand Command { get; } =
-        new("Toneway: ride a motorbike along a song. Drag to steer onto the tones.")
+        new("Toneway: ride a motorbike along a song. Drag to steer onto the tones.\n"
+            + $"The log is {LogFile.NAME} in the data folder, beside the last start's, {LogFile.PREVIOUS_NAME}. Only its "
+            + $"warnings and errors are shown here; {LOG_VARIABLE}={LOG_EVERYTHING} shows every line.")
         {
             _dataFolder,
             _size,
             _server,
             _phone,
         };
+
+    /// <summary>Whether standard output shows every line of the log, as the file does, and not only the warnings.</summary>
+    public static bool ShowsEveryLogLine => Environment.GetEnvironmentVariable(LOG_VARIABLE) == LOG_EVERYTHING;
 
     public static DesktopOptions Desktop(ParseResult line) =>
         new(line.GetRequiredValue(_dataFolder)) { Size = line.GetValue(_size), Server = line.GetValue(_server) };

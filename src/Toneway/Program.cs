@@ -32,19 +32,26 @@ internal static class Program
     private static int Run(ParseResult line)
     {
         var options = Options.Desktop(line);
-        LogFile log;
+        FolderLock? folderLock;
         try
         {
-            log = new LogFile(options.DataFolder);
+            folderLock = FolderLock.TryTake(options.DataFolder);
         }
         catch (HostException error)
         {
             Refuse(error.Message);
-            TellOfUnwritableFolder(options);
+            TellInWindow(options, FolderNotice.ShowUnwritable, options.DataFolder);
             return FAILED;
         }
 
-        using (log)
+        if (folderLock is null)
+        {
+            TellOfFolderInUse(options);
+            return FAILED;
+        }
+
+        using (folderLock)
+        using (new LogFile(options.DataFolder, Options.ShowsEveryLogLine))
         {
             try
             {
@@ -60,15 +67,32 @@ internal static class Program
 
     private static void Refuse(string reason) => Console.Error.WriteLine($"toneway: {reason}");
 
+    private static void TellOfFolderInUse(DesktopOptions options)
+    {
+        Refuse($"The game is already running with the data folder \"{options.DataFolder}\". Close it first.");
+
+        // The window runs on a folder of its own, since even the game's start writes to one. It follows the system's
+        // language, the player's choice being in the folder that is left alone.
+        var elsewhere = Directory.CreateTempSubdirectory("toneway-");
+        try
+        {
+            TellInWindow(options with { DataFolder = elsewhere.FullName }, FolderNotice.ShowInUse, options.DataFolder);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Also in a window, in the player's language: a game started from an icon shows no console.</summary>
-    private static void TellOfUnwritableFolder(DesktopOptions options)
+    private static void TellInWindow(DesktopOptions options, Func<string, Action, Task> notice, string folder)
     {
         try
         {
             using var host = new DesktopHost(options);
             GameContent.Register();
             var isRead = false;
-            UnwritableFolderNotice.Show(options.DataFolder, () => isRead = true).Forget();
+            notice(folder, () => isRead = true).Forget();
             while (!isRead && host.RunFrame())
             {
             }

@@ -12,7 +12,9 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _output = new();
     private readonly ConcurrentQueue<string> _errors = new();
 
-    /// <param name="environment">Variables to set, each as NAME=VALUE.</param>
+    /// <param name="environment">
+    /// Variables to set, each as NAME=VALUE. Standard output shows every line of the log, unless TONEWAY_LOG is set.
+    /// </param>
     public GameProcess(IEnumerable<string> arguments, params IEnumerable<string> environment)
         : this("Toneway.dll", arguments, environment)
     {
@@ -27,6 +29,7 @@ public sealed class GameProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        start.Environment["TONEWAY_LOG"] = "all";
         foreach (var setting in environment.Select(setting => setting.Split('=', 2)))
         {
             start.Environment[setting[0]] = setting[1];
@@ -63,6 +66,22 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Whether the program ends within so long.</summary>
     public bool HasExited(TimeSpan within) => _process.WaitForExit(within);
+
+    /// <summary>Clicks in the program's window, at a point in its own pixels; false when it has none yet.</summary>
+    public bool Click(int x, int y)
+    {
+        var start = new ProcessStartInfo("xdotool", ["search", "--pid", $"{_process.Id}"]) { RedirectStandardOutput = true };
+        using var search = Process.Start(start)!;
+        var windows = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        foreach (var window in windows)
+        {
+            using var robot = Process.Start("xdotool", ["mousemove", "--window", window, $"{x}", $"{y}", "click", "1"]);
+            robot.WaitForExit();
+        }
+
+        return windows.Length > 0;
+    }
 
     /// <summary>Sends the signal that the program takes as it takes the closing of its window.</summary>
     public void AskToClose() => Process.Start("sh", ["-c", $"kill {_process.Id}"]).WaitForExit();

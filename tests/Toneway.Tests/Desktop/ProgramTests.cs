@@ -25,23 +25,59 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(_data["file"], "");
         using var game = new GameProcess(["--data-dir", _data["file/folder"], "--size", "270x480"]);
         game.WaitForError("cannot be written");
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            Assert.False(game.HasExited(TimeSpan.FromSeconds(1)));
-
-            // The notice opens once the window is up and the texts are loaded; a press before that meets nothing.
-            for (var presses = 0; !game.HasExited(TimeSpan.FromSeconds(1)); presses++)
-            {
-                Assert.True(presses < 60, "The notice never took the press of its button.");
-                using var robot = Process.Start(
-                    "xdotool", ["search", "--sync", "--name", "^Toneway$", "mousemove", "--window", "%1", "135", "306",
-                        "click", "1"]);
-                robot.WaitForExit();
-            }
-        }
+        CloseNotice(game);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("cannot be written", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void A_second_start_on_a_folder_in_use_says_so_in_one_line_and_in_a_window_and_writes_nothing_there()
+    {
+        Display.Require();
+        using (var first = new GameProcess(["--data-dir", _data.Path, "--size", "270x480"]))
+        {
+            first.WaitForLine("新建存档    version:    Version10  完成！");
+            var files = SettledFiles();
+            using var second = new GameProcess(["--data-dir", _data.Path, "--size", "270x480"]);
+            second.WaitForError("already running");
+            CloseNotice(second);
+
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Contains(_data.Path, Assert.Single(second.Errors));
+            Assert.Equal(files, Files());
+            Assert.False(first.HasExited(TimeSpan.Zero));
+        }
+
+        // The first was killed, as a crash would end it, and left the folder free.
+        using var again = new GameProcess(["--data-dir", _data.Path, "--size", "270x480"]);
+        again.WaitForLine("Framework completed!");
+    }
+
+    [Fact]
+    public void The_terminal_shows_only_warnings_while_the_log_keeps_every_line_beside_the_last_starts()
+    {
+        Display.Require();
+        string[] firstLines;
+        using (var first = new GameProcess(["--data-dir", _data.Path, "--size", "270x480"], "SDL_AUDIO_DRIVER=none"))
+        {
+            first.WaitForLine("Framework completed!");
+            first.AskToClose();
+            Assert.Equal(0, first.WaitForExit());
+            firstLines = [.. first.Output];
+        }
+
+        using var game = new GameProcess(
+            ["--data-dir", _data.Path, "--size", "270x480"], "SDL_AUDIO_DRIVER=none", "TONEWAY_LOG=");
+        Within(() => File.Exists(_data["toneway.previous.log"])
+            && File.ReadAllText(_data["toneway.log"]).Contains("Framework completed!"));
+        game.AskToClose();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Output, line => line.Contains("Warning: No sound device"));
+        Assert.All(game.Output, line => Assert.Contains("Warning: ", line));
+        Assert.Equal(game.Output, File.ReadAllLines(_data["toneway.log"]).Where(line => line.Contains("Warning: ")));
+        Assert.Equal(firstLines, File.ReadAllLines(_data["toneway.previous.log"]));
     }
 
     [Theory]
@@ -102,6 +138,61 @@ public sealed class ProgramTests : IDisposable
 
         Assert.DoesNotContain(abandoned, File.Exists);
         Assert.All([beingWritten, .. others], path => Assert.True(File.Exists(path), path));
+    }
+
+    /// <summary>Presses the button of a notice in the window, if there is a window, until the program ends.</summary>
+    private static void CloseNotice(GameProcess game)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return;
+        }
+
+        Assert.False(game.HasExited(TimeSpan.FromSeconds(1)));
+
+        // The notice opens once the window is up and the texts are loaded; a press before that meets nothing.
+        for (var presses = 0; !game.HasExited(TimeSpan.FromSeconds(1)); presses++)
+        {
+            Assert.True(presses < 60, "The notice never took the press of its button.");
+            game.Click(135, 306);
+        }
+    }
+
+    private static void Within(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), "It never happened.");
+        }
+    }
+
+    /// <summary>Every file and folder in the data folder, with its size and time, once a second has changed none.</summary>
+    private List<string> SettledFiles()
+    {
+        List<string> files = [];
+        Within(() =>
+        {
+            Thread.Sleep(1000);
+            try
+            {
+                var now = Files();
+                (var isSettled, files) = (now.SequenceEqual(files), now);
+                return isSettled;
+            }
+            catch (FileNotFoundException)
+            {
+                // A draft was renamed while it was being looked at.
+                return false;
+            }
+        });
+        return files;
+    }
+
+    private List<string> Files()
+    {
+        var entries = new DirectoryInfo(_data.Path).EnumerateFileSystemInfos("*", SearchOption.AllDirectories);
+        return [.. entries.Prepend(new DirectoryInfo(_data.Path)).Select(entry =>
+            $"{entry.FullName} {(entry as FileInfo)?.Length} {entry.LastWriteTimeUtc:O} {entry.CreationTimeUtc:O}")];
     }
 
     private static void AssertRefused(GameProcess game, string hint)

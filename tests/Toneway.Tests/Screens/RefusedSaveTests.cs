@@ -48,6 +48,43 @@ public sealed class RefusedSaveTests
     });
 
     [Fact]
+    public void A_purchase_on_a_full_disk_is_told_once_and_reaches_the_save_when_the_disk_has_room_again()
+    {
+        using var disk = FullDisk.TryMount(megabytes: 64);
+        Assert.SkipWhen(disk is null, "Mounting a small disk takes root.");
+        var (path, filler) = (disk.Path, disk["filler"]);
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(path);
+            host.BootToMenus();
+            var bike = TableTool.Tables.moto.Data[1];
+            SaveData.ModifyCoin(2 * bike.unlockArg, save: true);
+            host.Tap("BtnMoto");
+            host.Tap(host.FindAll("MotoList/MotoItem")[1]);
+            host.Run(0.5);
+            disk.Fill();
+
+            host.Tap("RoomSubPanel/BtnBuy");
+            host.Run(0.3);
+            Assert.True(host.IsShown("MessaageItem"));
+            Assert.StartsWith("Progress not saved", host.TextOf("MessagePanel/TxtInfo"));
+
+            // The retries while the disk stays full say nothing more.
+            for (var second = 0; second < 20; second++)
+            {
+                host.Run(1);
+                Assert.False(second > 2 && host.IsShown("MessaageItem"), $"The notice is back after {second} s.");
+            }
+
+            File.Delete(filler);
+            host.Run(6);
+            var saved = DatFileTools.Bytes2Object<SaveDataV10>(File.ReadAllBytes(SavePath));
+            Assert.Equal((bike.unlockArg, true), (saved.Coin, saved.MotoData[bike.id].IsUnlock));
+            Assert.False(host.IsShown("MessaageItem"));
+        });
+    }
+
+    [Fact]
     public void A_full_disk_under_a_sound_save_takes_neither_coins_nor_a_ride_from_the_veteran()
     {
         using var disk = FullDisk.TryMount(megabytes: 64);

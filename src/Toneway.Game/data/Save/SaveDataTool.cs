@@ -20,6 +20,9 @@ public abstract class SaveDataTool
     /// <summary>Takes the error of a write that the disk refuses. If unset, the caller does.</summary>
     public static Action<Exception>? WriteFailureHandler { get; set; }
 
+    /// <summary>Whether the last write was refused, so that the file lacks changes that the record holds.</summary>
+    public static bool IsWritePending { get; private set; }
+
     /// <summary>Where the last load put a save that could not be read; null when it put none aside.</summary>
     public static string? DamagedSaveCopy { get; private set; }
 
@@ -42,7 +45,7 @@ public abstract class SaveDataTool
 
     /// <summary>Forgets the loaded record, so that the next use reads the files again.</summary>
     public static void DataSetNull() =>
-        (_data, _fileBytes, DamagedSaveCopy, RestoredFromLastGood) = (null, null, null, false);
+        (_data, _fileBytes, DamagedSaveCopy, RestoredFromLastGood, IsWritePending) = (null, null, null, false, false);
 
     /// <summary>The version that "VERSION.DAT" names; 0 if it names none.</summary>
     public static SaveDataVersion GetVersion() =>
@@ -218,14 +221,14 @@ public abstract class SaveDataTool
         }
 
         var bytes = DatFileTools.Object2Bytes(_data);
-        if (_fileBytes is not null && bytes.AsSpan().SequenceEqual(_fileBytes))
+        if (_fileBytes is null || !bytes.AsSpan().SequenceEqual(_fileBytes))
         {
-            return true;
+            DatFileTools.SaveToDat(SaveDataFilePath, bytes);
+            _fileBytes = bytes;
+            KeepLastGood(bytes);
         }
 
-        DatFileTools.SaveToDat(SaveDataFilePath, bytes);
-        _fileBytes = bytes;
-        KeepLastGood(bytes);
+        IsWritePending = false;
         return true;
     }
 
@@ -263,9 +266,14 @@ public abstract class SaveDataTool
         {
             write();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException
-            && WriteFailureHandler is { } handler)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            IsWritePending = true;
+            if (WriteFailureHandler is not { } handler)
+            {
+                throw;
+            }
+
             handler(error);
         }
     }
