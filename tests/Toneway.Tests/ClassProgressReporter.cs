@@ -8,12 +8,16 @@ namespace Toneway.Tests;
 /// <summary>
 /// The runner's usual report, with a line for each test class as it finishes, so that a long run shows how far it
 /// has come, and a closing line of passes and failures in the plain form that CI reads. Chosen by
-/// <c>-reporter classes</c>, as test.sh does. Once every class has started, it names those still running.
+/// <c>-reporter classes</c>, as test.sh does. Near the end, where one class can run for minutes, it names those still
+/// running.
 /// </summary>
 public sealed class ClassProgressReporter : IRunnerReporter
 {
     /// <summary>How many classes the run's options choose, which test.sh counts before the run.</summary>
     public const string CLASS_COUNT_VARIABLE = "TONEWAY_TEST_CLASSES";
+
+    // The last classes to finish, after each of which those still running are named.
+    private const int LAST_CLASSES = 3;
 
     public bool CanBeEnvironmentallyEnabled => false;
 
@@ -35,7 +39,6 @@ public sealed class ClassProgressReporter : IRunnerReporter
             int.TryParse(Environment.GetEnvironmentVariable(CLASS_COUNT_VARIABLE), out var count) ? count : null;
 
         private readonly Dictionary<string, string> _running = [];
-        private int _classesStarted;
         private int _classesFinished;
 
         protected override void HandleTestClassStarting(MessageHandlerArgs<ITestClassStarting> args)
@@ -44,7 +47,6 @@ public sealed class ClassProgressReporter : IRunnerReporter
             lock (_running)
             {
                 _running[args.Message.TestClassUniqueID ?? ""] = args.Message.TestClassName;
-                _classesStarted++;
             }
         }
 
@@ -63,7 +65,7 @@ public sealed class ClassProgressReporter : IRunnerReporter
                 line = $"  {number}  {name}: {passed} passed, {finished.TestsFailed} failed"
                     + (finished.TestsSkipped > 0 ? $", {finished.TestsSkipped} skipped" : "")
                     + $" ({finished.ExecutionTime:0.0} s)";
-                stillRunning = _classesStarted >= _total && _running.Count > 0
+                stillRunning = _total - _classesFinished <= LAST_CLASSES && _running.Count > 0
                     ? $"        still running: {string.Join(", ", _running.Values.Order(StringComparer.Ordinal))}"
                     : "";
             }
