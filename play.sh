@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds the game when anything it is built from has changed since the last build, and starts it.
+# Builds the game when anything it is built from has changed since the last build, saying so, and starts it.
 # Options are passed on; see ./play.sh --help.
 set -euo pipefail
 root=$(dirname "$(realpath "$0")")
@@ -17,6 +17,7 @@ if [[ ! -f $program || ! -f $stamp ]] || [[ -n $(find "${sources[@]}" -newer "$s
   # Stamped with the time the build began, so that an edit made while it runs is seen next time.
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
+  echo "Building Toneway; the first time takes about half a minute"
   publish_game
   mv "$stamp.next" "$stamp"
 fi

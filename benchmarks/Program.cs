@@ -17,6 +17,7 @@ internal static class Program
         ["loaded-window"] = WindowScenario.RunLoaded,
         ["render"] = RenderScenario.Run,
         ["launch"] = LaunchScenario.Run,
+        ["cold-ride"] = ColdRideScenario.Run,
         ["many-runs"] = RideScenarios.ManyRuns,
     };
 
@@ -37,6 +38,12 @@ internal static class Program
         if (arguments is [HeldRide.ARGUMENT, var seconds])
         {
             HeldRide.Run(double.Parse(seconds, CultureInfo.InvariantCulture));
+            return 0;
+        }
+
+        if (arguments is [ColdRideScenario.ARGUMENT])
+        {
+            ColdRideScenario.Ride();
             return 0;
         }
 

@@ -11,6 +11,9 @@ namespace Toneway.Benchmarks;
 /// </summary>
 internal sealed class WindowScenario
 {
+    /// <summary>How long a ride's figures wait in the menus before the tap on a song.</summary>
+    public const double MENU_SECONDS = 3;
+
     private const double LOADING_FINISH_SECONDS = 0.3;
     private const int STALL_MS = 2000;
     private const float LOADED_RIDE_SECONDS = 45;
@@ -138,9 +141,9 @@ internal sealed class WindowScenario
         PlayerPrefData.SoundVolume = 0f;
         Stage.Show(AssetStore.Load<SceneTemplate>(SceneNames.FirstIn).Result!).Forget();
         RunUntil(() => TestHost.IsOpen(PanelType.Main));
-        RunFor(3);
+        RunFor(MENU_SECONDS);
 
-        var readyMs = EnterHardestSong();
+        var readyMs = EnterHardestSong(RunUntil);
         RunFor(1.5);
         _rider.Touch();
         return readyMs;
@@ -168,11 +171,11 @@ internal sealed class WindowScenario
     }
 
     /// <returns>The milliseconds until the HUD is open, less the loading screen's own animations.</returns>
-    private double EnterHardestSong()
+    public static double EnterHardestSong(Action<Func<bool>> runUntil)
     {
         var waited = Stopwatch.StartNew();
         CustomUtlis.EnterLevel(MusicCenter.Instance.ValidMusic[^1].musicId);
-        RunUntil(() => TestHost.IsOpen(PanelType.Game));
+        runUntil(() => TestHost.IsOpen(PanelType.Game));
         var entrance = UIManager.Instance.Panels[PanelType.Loading].View!.Owner.Child("Content/Center")
             .Require<Toneway.Engine.Animation.ClipPlayer>().GetClip(LoadingPanelMediator.ANIM_NAME_LOADING);
         return (waited.Elapsed.TotalSeconds - entrance.Length - LOADING_FINISH_SECONDS) * 1000;

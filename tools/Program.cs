@@ -1,14 +1,3 @@
-using System.CommandLine;
-using Toneway.Tools.Demos;
-using Toneway.Tools.Levels;
-using Toneway.Tools.Music;
-using Toneway.Tools.Previews;
+using Toneway.Tools;
 
-var root = new RootCommand("Toneway's authoring and developer tools.")
-{
-    LevelCommand.Create(),
-    PreviewCommand.Create(),
-    DemoCommand.Create(),
-    SongsCommand.Create(),
-};
-return await root.Parse(args).InvokeAsync();
+return await ToolCommand.Create().Parse(args).InvokeAsync();

@@ -17,7 +17,7 @@ public sealed class BeatFile
         SongSeconds = songSeconds;
         if (Array.IndexOf(score.Nodes, null) is >= 0 and var empty)
         {
-            throw new InvalidDataException($"Press {empty} of the beat file is null.");
+            throw new InvalidDataException($"Press {empty + 1} of the beat file is null.");
         }
 
         Nodes = [.. score.Nodes.OrderBy(node => node.time)];
@@ -46,18 +46,19 @@ public sealed class BeatFile
 
     public IEnumerable<LongPressData> Jumps => HeldPresses.Where(press => !press.IsRing);
 
+    /// <param name="name">What the messages call the file, such as the name it was given by.</param>
     /// <exception cref="InvalidDataException">The text is not the JSON of a beat file.</exception>
-    public static Score Parse(string text)
+    public static Score Parse(string text, string name)
     {
         try
         {
             return JsonSerializer.Deserialize<Score>(text, _format) is { Nodes.Length: > 0 } score
                 ? score
-                : throw new InvalidDataException("The beat file has no presses.");
+                : throw new InvalidDataException($"{name} has no presses.");
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"The beat file cannot be read: {error.Message}", error);
+            throw new InvalidDataException($"{name}, {JsonFault.Describe(error, text, typeof(Score))}", error);
         }
     }
 

@@ -7,14 +7,14 @@ internal sealed class LevelSource
 {
     private readonly Option<FileInfo> _audio = new("--audio") { Description = "The song, an MP3.", Required = true };
     private readonly Option<FileInfo> _beats = new("--beats") { Description = "Its beat file.", Required = true };
-    private readonly Option<int> _seed = new("--seed") { Description = "Another seed gives another road and city." };
+    private readonly Option<int> _seed =
+        new Option<int>("--seed") { Description = "Another seed gives another road and city." }.WholeNumber();
 
-    private readonly Option<DifficultyType> _difficulty = new("--difficulty")
+    private readonly Option<DifficultyType> _difficulty = new Option<DifficultyType>("--difficulty")
     {
         Description = "How fast the road is, and how much steering it asks for.",
-        HelpName = "easy|normal|hard",
         DefaultValueFactory = _ => DifficultyType.Normal,
-    };
+    }.OneOf();
 
     public LevelSource(Command command)
     {
@@ -30,7 +30,8 @@ internal sealed class LevelSource
         try
         {
             var song = ReadSong(options.GetRequiredValue(_audio));
-            var beats = BeatFile.Parse(File.ReadAllText(options.GetRequiredValue(_beats).FullName));
+            var beatFile = options.GetRequiredValue(_beats);
+            var beats = BeatFile.Parse(File.ReadAllText(beatFile.FullName), beatFile.ToString());
             return use(LevelBuilder.BuildRoad(beats, song, options.GetValue(_difficulty), options.GetValue(_seed)));
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)

@@ -23,8 +23,9 @@ public sealed class SongsCommand(SongFiles files, TextWriter progress)
         var only = new Option<Product?>("--only")
         {
             Description = "Make one kind of file. Beat files and the list go with the levels. Only audio needs LAME.",
-        };
-        var jobs = new Option<uint>("--jobs") { Description = "Songs to work on at once; 0 for one a processor." };
+        }.OneOf();
+        var jobs = new Option<uint>("--jobs") { Description = "Songs to work on at once; 0 for one a processor." }
+            .WholeNumber();
         var command = new Command("songs", "Render the scores to audio, beat files, levels and the song list.")
         {
             ids, only, jobs,

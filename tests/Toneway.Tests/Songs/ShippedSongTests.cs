@@ -19,7 +19,7 @@ public sealed class ShippedSongTests
     {
         var song = Read(id);
         var text = File.ReadAllText(Files.Beats(song));
-        var beats = BeatFile.Parse(text);
+        var beats = BeatFile.Parse(text, Files.Beats(song));
         var onsets = song.Parts.SelectMany(part => part.Notes).Select(note => 1000 * note.Start).ToArray();
 
         Assert.All(
