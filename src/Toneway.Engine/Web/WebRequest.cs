@@ -5,7 +5,7 @@ public enum WebResult
     InProgress,
     Success,
 
-    /// <summary>The server could not be reached or trusted, fell silent, or broke off.</summary>
+    /// <summary>The server could not be reached or trusted, fell silent, brought too little, or broke off.</summary>
     ConnectionError,
 
     /// <summary>The answer was that the thing cannot be had.</summary>
@@ -46,7 +46,7 @@ public sealed class WebRequest(string address, Download download)
             var name = Path.GetFileNameWithoutExtension(online?.AbsolutePath ?? file);
             body = online is null
                 ? await Background.Run(() => Network.Read(file, download.Limit))
-                : await Task.Run(() => Network.Get(online, download.Limit));
+                : await Task.Run(() => Network.Get(online, download.Limit, download.Progress));
             await Background.Run(() => download.Receive(name, body));
             Result = WebResult.Success;
         }

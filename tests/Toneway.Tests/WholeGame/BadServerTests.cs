@@ -33,7 +33,7 @@ public sealed class BadServerTests
                 _ => $"songs/audio/{song}.mp3",
             };
             server.SetFault(path, fault);
-            Network.LongestDeadline = TimeSpan.FromSeconds(3);
+            Network.ProgressWindow = TimeSpan.FromSeconds(3);
             host.Boot();
             StartUnless(PanelType.NetError);
             host.WaitFor(PanelType.NetError);
