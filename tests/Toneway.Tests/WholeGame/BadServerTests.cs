@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -102,6 +103,35 @@ public sealed class BadServerTests
             host.Tap("NetErrorPanel/BtnClose");
             host.WaitUntil(() => host.CanTap("RecommendSubPanel/BtnStart"));
         });
+
+    [Fact]
+    public void A_song_on_a_slow_steady_line_shows_its_bytes_on_the_ring_and_plays() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        using var server = Serve(host, out var song);
+        var audio = $"songs/audio/{song}.mp3";
+        var audioBytes = new FileInfo(Path.Combine(host.AssetFolder, audio)).Length;
+        var levelBytes = new FileInfo(Path.Combine(host.AssetFolder, $"songs/levels/{song}.json")).Length;
+
+        // Some six windows long, at twice the least pace.
+        server.SetRate(audio, (int)audioBytes / 6);
+        Network.ProgressWindow = TimeSpan.FromSeconds(1);
+        Network.LeastBytesPerWindow = audioBytes / 12;
+        host.BootToMenus();
+        host.Tap("RecommendSubPanel/BtnStart");
+        var readings = new List<(int Ring, int Sent)>();
+        host.WaitUntil(() =>
+        {
+            var sent = server.SentOf(audio);
+            var ring = int.Parse(host.TextOf("Center/TxtProgress").TrimEnd('%'), CultureInfo.InvariantCulture);
+            readings.Add((ring, (int)(100 * (sent + levelBytes) / (audioBytes + levelBytes))));
+            return sent == audioBytes;
+        });
+
+        Assert.All(readings, reading => Assert.InRange(reading.Ring, 0, reading.Sent + 1));
+        Assert.Contains(readings, reading => reading.Ring is >= 50 and < 90);
+        host.WaitForRun();
+    });
 
     [Fact]
     public void Bad_rows_of_the_list_are_left_out_and_the_good_songs_play() => Sandbox.Run(() =>

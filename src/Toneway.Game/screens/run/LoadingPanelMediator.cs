@@ -6,7 +6,8 @@ public sealed class LoadingPanelMediator : UIPanel
     public const string ANIM_NAME_LOADING = "UI_LoadingPanel_Loading";
     public const string ANIM_NAME_DONE = "UI_LoadingPanel_Done";
 
-    // How long a load takes is unknown, so the number creeps towards a mark and hurries once all is there.
+    // While the song's web files come with their lengths the number is the share of their bytes that has come.
+    // Otherwise how long a load takes is unknown, so the number creeps towards a mark and hurries once all is there.
     private const float CREEP_TIME = 10;
     private const float FINISH_TIME = 0.3f;
     private const float FILES_MARK = 0.2f;
@@ -24,6 +25,8 @@ public sealed class LoadingPanelMediator : UIPanel
     private bool _musicJsonUrlValid;
     private float _startLoadingTime;
     private int _timesHidden;
+    private string _musicId = "";
+    private bool _isLoadingFiles;
 
     /// <param name="CancelAction">What giving up after a failure does.</param>
     public readonly record struct OpenData(string MusicId, Action? CancelAction);
@@ -60,6 +63,7 @@ public sealed class LoadingPanelMediator : UIPanel
         Sounds.Instance.Play(SoundNames.GameLoading);
 
         var data = (OpenData)_dataOpen!;
+        _musicId = data.MusicId;
         var song = MusicCenter.Instance.GetMusicInfo(data.MusicId);
         var clipInfo = MusicCenter.Instance.GetMusicClipInfo(data.MusicId);
         _cancelAction = data.CancelAction;
@@ -77,6 +81,7 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         base.AfterHide();
         _timesHidden++;
+        _isLoadingFiles = false;
         _ui.m_TxtEnter.Owner.SetActive(false);
         _tween?.Kill();
         _loadingTask.Clear();
@@ -113,6 +118,7 @@ public sealed class LoadingPanelMediator : UIPanel
         ShowSparks(true);
         SpinRings(true);
         TweenProgress(FILES_MARK, CREEP_TIME);
+        _isLoadingFiles = true;
         var scene = await LoadFilesAndScene();
         if (opening != _timesHidden)
         {
@@ -134,7 +140,9 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         try
         {
-            if (!await _loadingTask.WaitingResult())
+            var isLoaded = await _loadingTask.WaitingResult();
+            _isLoadingFiles = false;
+            if (!isLoaded)
             {
                 return null;
             }
@@ -192,9 +200,8 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         ShowSparks(false);
         _tween?.Kill();
-        var musicId = ((OpenData)_dataOpen!).MusicId;
-        var isDamaged = SongClips.Instance.FailureOf(musicId) == WebResult.DataProcessingError
-            || MusicJsonLibrary.Instance.FailureOf(musicId) == WebResult.DataProcessingError;
+        var isDamaged = SongClips.Instance.FailureOf(_musicId) == WebResult.DataProcessingError
+            || MusicJsonLibrary.Instance.FailureOf(_musicId) == WebResult.DataProcessingError;
         var text = !_musicJsonUrlValid ? NetErrorPanelMediator.TEXT_NO_SERVER
             : isDamaged ? NetErrorPanelMediator.TEXT_DAMAGED_SONG
             : TEXT_SONG_FAILED;
@@ -213,14 +220,41 @@ public sealed class LoadingPanelMediator : UIPanel
         Close();
     }
 
+    /// <summary>Never takes the number back, which the bytes of the song may have taken past the mark.</summary>
     private Tween TweenProgress(float to, float seconds)
     {
         _tween?.Kill();
-        return _tween = Tween.To(_progress, to, seconds, progress => _progress = progress);
+        return _tween = Tween.To(_progress, Math.Max(_progress, to), seconds, progress => _progress = progress);
     }
 
-    private void SyncProgress() =>
+    private void SyncProgress()
+    {
+        if (_isLoadingFiles && ReceivedShare() is { } share)
+        {
+            _tween?.Kill();
+            _progress = Math.Max(_progress, share);
+        }
+
         _ui.m_TxtProgress.SetNumber(Maths.Clamp((int)(_progress * 100), 0, 100), suffix: "%");
+    }
+
+    /// <summary>
+    /// The share of the bytes of the song's web downloads that has come, once each of them has told its length; null
+    /// while one has not, and when the song has none.
+    /// </summary>
+    private float? ReceivedShare()
+    {
+        var clip = SongClips.Instance.ProgressOf(_musicId);
+        var level = MusicJsonLibrary.Instance.ProgressOf(_musicId);
+        if ((clip is null && level is null) || clip is { Length: null } || level is { Length: null })
+        {
+            return null;
+        }
+
+        var length = (clip?.Length ?? 0) + (level?.Length ?? 0);
+        var received = (clip?.Received ?? 0) + (level?.Received ?? 0);
+        return length > 0 ? Math.Min(1, received / (float)length) : null;
+    }
 
     private void ShowSparks(bool isOn) => _ui.m_par_jiazai.Owner.SetActive(isOn);
 
