@@ -1,3 +1,5 @@
+using System.Security.Authentication;
+
 namespace Toneway.Engine.Web;
 
 public enum WebResult
@@ -5,7 +7,10 @@ public enum WebResult
     InProgress,
     Success,
 
-    /// <summary>The server could not be reached or trusted, fell silent, brought too little, or broke off.</summary>
+    /// <summary>
+    /// The server could not be reached or trusted, fell silent, brought too little, or broke off. The download's
+    /// <see cref="DownloadProgress.IsUntrusted"/> tells whether its certificate was refused.
+    /// </summary>
     ConnectionError,
 
     /// <summary>The answer was that the thing cannot be had.</summary>
@@ -53,6 +58,11 @@ public sealed class WebRequest(string address, Download download)
         catch (Exception error)
         {
             Result = body is null ? Classify(error) : WebResult.DataProcessingError;
+            if (error.GetBaseException() is AuthenticationException)
+            {
+                download.Progress.Distrust();
+            }
+
             // A query may hold a token, which has no place in a log.
             Log.Warning($"Could not get {address.Split('?')[0]}: {error.GetBaseException().Message}");
         }

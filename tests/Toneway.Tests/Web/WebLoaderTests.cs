@@ -121,12 +121,15 @@ public sealed class WebLoaderTests
         using (var server = new LoopbackServer(isTrusted: false))
         {
             address = server.Serve("list.json", "[]");
-            Assert.Equal(WebResult.ConnectionError, Load(host, address).RequestResultState);
+            var untrusted = Load(host, address);
+            var isUntrusted = untrusted.Result?.Progress.IsUntrusted;
+            Assert.Equal((WebResult.ConnectionError, true), (untrusted.RequestResultState, isUntrusted));
             Assert.Equal(0, server.RequestsFor("list.json"));
         }
 
         var down = Load(host, address);
         Assert.Equal((WebResult.ConnectionError, ResultState.Fail), (down.RequestResultState, down.ResultState));
+        Assert.False(down.Result?.Progress.IsUntrusted);
     });
 
     [Fact]

@@ -133,6 +133,36 @@ public sealed class BadServerTests
         host.WaitForRun();
     });
 
+    [Theory]
+    [InlineData("list")]
+    [InlineData("audio")]
+    public void A_server_whose_certificate_is_not_trusted_is_named_as_such(string what) => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        using var server = Serve(host, out var song);
+        using var stranger = new LoopbackServer(isTrusted: false) { Folder = host.AssetFolder };
+        if (what == "list")
+        {
+            host.Server = stranger.Address;
+            host.Boot();
+        }
+        else
+        {
+            var rows = JsonNode.Parse(server.Get(LIST))!.AsArray();
+            rows[0]!["musicFile"] = new Uri(stranger.Address, $"songs/audio/{song}.mp3").AbsoluteUri;
+            server.Serve(LIST, rows.ToJsonString());
+            host.BootToMenus();
+            host.Tap("RecommendSubPanel/BtnStart");
+        }
+
+        host.WaitFor(PanelType.NetError);
+        host.Run(1);
+        Assert.Equal(
+            LanguageManager.Instance.GetValue(NetErrorPanelMediator.TEXT_UNTRUSTED_SERVER),
+            host.TextOf("NetErrorPanel/TxtContent"));
+        Assert.True(host.CanTap("NetErrorPanel/BtnReload"));
+    });
+
     [Fact]
     public void Bad_rows_of_the_list_are_left_out_and_the_good_songs_play() => Sandbox.Run(() =>
     {

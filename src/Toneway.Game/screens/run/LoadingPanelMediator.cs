@@ -200,9 +200,13 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         ShowSparks(false);
         _tween?.Kill();
-        var isDamaged = SongClips.Instance.FailureOf(_musicId) == WebResult.DataProcessingError
-            || MusicJsonLibrary.Instance.FailureOf(_musicId) == WebResult.DataProcessingError;
+        var (clips, levels) = (SongClips.Instance, MusicJsonLibrary.Instance);
+        var isUntrusted = clips.ProgressOf(_musicId) is { IsUntrusted: true }
+            || levels.ProgressOf(_musicId) is { IsUntrusted: true };
+        var isDamaged = clips.FailureOf(_musicId) == WebResult.DataProcessingError
+            || levels.FailureOf(_musicId) == WebResult.DataProcessingError;
         var text = !_musicJsonUrlValid ? NetErrorPanelMediator.TEXT_NO_SERVER
+            : isUntrusted ? NetErrorPanelMediator.TEXT_UNTRUSTED_SERVER
             : isDamaged ? NetErrorPanelMediator.TEXT_DAMAGED_SONG
             : TEXT_SONG_FAILED;
         UIUtlis.ShowNetErrorPanel(text, Retry, canClose: true, Cancel);
