@@ -8,6 +8,7 @@ public sealed class BadServerTests
 {
     private const string LIST = "songs/list.json";
     private const int SONG_FAILED = 1008004;
+    private const int SONG_MISSING = 1008009;
 
     [Theory]
     [InlineData("list", ServerFault.CutShort, NetErrorPanelMediator.TEXT_NO_SERVER)]
@@ -161,6 +162,26 @@ public sealed class BadServerTests
             LanguageManager.Instance.GetValue(NetErrorPanelMediator.TEXT_UNTRUSTED_SERVER),
             host.TextOf("NetErrorPanel/TxtContent"));
         Assert.True(host.CanTap("NetErrorPanel/BtnReload"));
+    });
+
+    [Fact]
+    public void A_song_whose_audio_the_game_does_not_have_says_its_files_are_missing() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        using var server = Serve(host, out _);
+        var rows = JsonNode.Parse(server.Get(LIST))!.AsArray();
+        rows[0]!["musicFile"] = "songs/audio/not-shipped.mp3";
+        server.Serve(LIST, rows.ToJsonString());
+        host.BootToMenus();
+        host.Tap("RecommendSubPanel/BtnStart");
+        host.WaitFor(PanelType.NetError);
+        host.Run(1);
+
+        Assert.Equal(LanguageManager.Instance.GetValue(SONG_MISSING), host.TextOf("NetErrorPanel/TxtContent"));
+        host.Tap("NetErrorPanel/BtnReload");
+        host.WaitFor(PanelType.NetError);
+        host.Tap("NetErrorPanel/BtnClose");
+        host.WaitUntil(() => host.CanTap("RecommendSubPanel/BtnStart"));
     });
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class SongClips : MonoSingleton<SongClips>
     public Task LoadClipAsync(MusicClipInfo info, ActionHandler<AudioClip>? success, ActionHandler? fail = null) =>
         info.AddressType == AddressType.Http
             ? _httpState.Request(info.MusicId, () => Download(info), success, fail)
-            : _localState.Request(info, success, fail);
+            : LoadAsset(info, success, fail);
 
     public async Task<ResultState> LoadClipAsync(MusicClipInfo info)
     {
@@ -31,7 +31,11 @@ public sealed class SongClips : MonoSingleton<SongClips>
         return HasClip(info.MusicId) ? ResultState.Success : ResultState.Fail;
     }
 
-    /// <summary>How the song's last web download failed, or <see cref="WebResult.InProgress"/> when none has.</summary>
+    /// <summary>
+    /// How the song's last load failed, or <see cref="WebResult.InProgress"/> when none has. An asset that is not
+    /// there is a <see cref="WebResult.ProtocolError"/>, and one that is there and cannot be read a
+    /// <see cref="WebResult.DataProcessingError"/>.
+    /// </summary>
     public WebResult FailureOf(string musicId) => _failures.GetValueOrDefault(musicId);
 
     /// <summary>How far the song's last web download has come; null when none has begun.</summary>
@@ -57,6 +61,12 @@ public sealed class SongClips : MonoSingleton<SongClips>
     }
 
     protected override void Init() => Owner.KeepAcrossScenes();
+
+    private async Task LoadAsset(MusicClipInfo info, ActionHandler<AudioClip>? success, ActionHandler? fail)
+    {
+        await _localState.Request(info, success, fail);
+        _failures[info.MusicId] = HasClip(info.MusicId) ? WebResult.Success : _localState.FailureOf(info.MusicId);
+    }
 
     private async Task<AudioClip?> Download(MusicClipInfo info)
     {

@@ -14,6 +14,7 @@ public sealed class LoadingPanelMediator : UIPanel
     private const float SCENE_MARK = 0.5f;
 
     private const int TEXT_SONG_FAILED = 1008004;
+    private const int TEXT_MISSING_SONG = 1008009;
 
     private readonly LoadingTask _loadingTask = new();
     private LoadingPanel _ui = null!;
@@ -203,10 +204,13 @@ public sealed class LoadingPanelMediator : UIPanel
         var (clips, levels) = (SongClips.Instance, MusicJsonLibrary.Instance);
         var isUntrusted = clips.ProgressOf(_musicId) is { IsUntrusted: true }
             || levels.ProgressOf(_musicId) is { IsUntrusted: true };
+        var isMissing = MusicCenter.Instance.GetMusicClipInfo(_musicId).AddressType == AddressType.Local
+            && clips.FailureOf(_musicId) == WebResult.ProtocolError;
         var isDamaged = clips.FailureOf(_musicId) == WebResult.DataProcessingError
             || levels.FailureOf(_musicId) == WebResult.DataProcessingError;
         var text = !_musicJsonUrlValid ? NetErrorPanelMediator.TEXT_NO_SERVER
             : isUntrusted ? NetErrorPanelMediator.TEXT_UNTRUSTED_SERVER
+            : isMissing ? TEXT_MISSING_SONG
             : isDamaged ? NetErrorPanelMediator.TEXT_DAMAGED_SONG
             : TEXT_SONG_FAILED;
         UIUtlis.ShowNetErrorPanel(text, Retry, canClose: true, Cancel);
