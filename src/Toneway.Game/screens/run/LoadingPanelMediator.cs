@@ -213,6 +213,20 @@ public sealed class LoadingPanelMediator : UIPanel
             : isMissing ? TEXT_MISSING_SONG
             : isDamaged ? NetErrorPanelMediator.TEXT_DAMAGED_SONG
             : TEXT_SONG_FAILED;
+        if (text is TEXT_MISSING_SONG or NetErrorPanelMediator.TEXT_DAMAGED_SONG)
+        {
+            // The connection is fine, so the dialog shows a note rather than the sign of a lost network.
+            UIUtlis.ShowNotice(
+                NetErrorPanelMediator.TEXT_TITLE,
+                TextOf(text),
+                NetErrorPanelMediator.TEXT_RETRY,
+                icon: "note",
+                buttonIcon: "replay",
+                Retry,
+                Cancel);
+            return;
+        }
+
         UIUtlis.ShowNetErrorPanel(text, Retry, canClose: true, Cancel);
     }
 
