@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -43,8 +44,12 @@ public enum ServerFault
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
+    private const int PIECES_PER_SECOND = 20;
+
     private readonly ConcurrentDictionary<string, byte[]> _bodies = new();
     private readonly ConcurrentDictionary<string, ServerFault> _faults = new();
+    private readonly ConcurrentDictionary<string, int> _rates = new();
+    private readonly ConcurrentDictionary<string, long> _sent = new();
     private readonly ConcurrentQueue<string> _requests = new();
     private readonly WebApplication _app;
 
@@ -86,6 +91,12 @@ public sealed class LoopbackServer : IDisposable
     public byte[] Get(string path) => _bodies[path];
 
     public void SetFault(string path, ServerFault fault) => _faults[path] = fault;
+
+    /// <summary>Sends the body at a path at this steady rate, as a slow line would bring it.</summary>
+    public void SetRate(string path, int bytesPerSecond) => _rates[path] = bytesPerSecond;
+
+    /// <summary>How many bytes of the body at a path have gone out, over every request for it.</summary>
+    public long SentOf(string path) => _sent.GetValueOrDefault(path);
 
     public int RequestsFor(string path) => _requests.Count(request => request == path);
 
@@ -145,9 +156,34 @@ public sealed class LoopbackServer : IDisposable
                 }
 
                 break;
+            case ServerFault.None when _rates.TryGetValue(path, out var rate):
+                await Meter(path, stream, body, rate, context.RequestAborted);
+                break;
             default:
                 await stream.WriteAsync(body);
                 break;
+        }
+    }
+
+    private async Task Meter(string path, Stream stream, byte[] body, int bytesPerSecond, CancellationToken aborted)
+    {
+        // Paced by the clock rather than by the pauses, which a busy machine stretches.
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            for (var sent = 0; sent < body.Length;)
+            {
+                await Task.Delay(TimeSpan.FromSeconds(1.0 / PIECES_PER_SECOND), aborted);
+                var due = (int)Math.Min(body.Length, clock.Elapsed.TotalSeconds * bytesPerSecond);
+                await stream.WriteAsync(body.AsMemory(sent, due - sent), aborted);
+                await stream.FlushAsync(aborted);
+                _sent.AddOrUpdate(path, due - sent, (_, total) => total + due - sent);
+                sent = due;
+            }
+        }
+        catch (Exception error) when (error is OperationCanceledException or IOException)
+        {
+            // The client has given up.
         }
     }
 

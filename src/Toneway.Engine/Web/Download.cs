@@ -12,6 +12,9 @@ public class Download(DownloadLimit limit) : IDisposable
 
     public DownloadLimit Limit { get; } = limit;
 
+    /// <summary>How far the body has come; the caller may hand in its own, to watch it.</summary>
+    public DownloadProgress Progress { get; init; } = new();
+
     public byte[] Bytes { get; private set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');

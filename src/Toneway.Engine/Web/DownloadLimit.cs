@@ -1,12 +1,12 @@
 namespace Toneway.Engine.Web;
 
 /// <summary>
-/// How large a download may be and how long it may take from the first byte asked for to the last one received. A
-/// download that breaks either fails, so that a hostile or broken server can neither fill the memory nor hold a
-/// screen for ever.
+/// How large a download may be. One that grows past it fails, so that a hostile or broken server cannot fill the
+/// memory. How long a download may take is not bounded: it fails only when it stops making progress (see
+/// <see cref="Network"/>), so that a slow but steady line gets there in the end.
 /// </summary>
-public readonly record struct DownloadLimit(long MaxBytes, TimeSpan Deadline)
+public readonly record struct DownloadLimit(long MaxBytes)
 {
     /// <summary>For a download that names no limit of its own.</summary>
-    public static readonly DownloadLimit Generous = new(64L << 20, TimeSpan.FromMinutes(5));
+    public static readonly DownloadLimit Generous = new(64L << 20);
 }

@@ -1,9 +1,15 @@
+using System.Diagnostics;
 using System.Net;
 using System.Security.Cryptography.X509Certificates;
 
 namespace Toneway.Engine.Web;
 
-/// <summary>The program's one connection to the web. Certificates are always checked.</summary>
+/// <summary>
+/// The program's one connection to the web. Certificates are always checked. A download has no deadline: it fails
+/// when nothing comes for <see cref="SilenceLimit"/>, or when fewer than <see cref="LeastBytesPerWindow"/> come in
+/// any <see cref="ProgressWindow"/>, so that a server that trickles cannot hold a screen for ever while a slow but
+/// steady line still gets there.
+/// </summary>
 public static class Network
 {
     private const int CHUNK_BYTES = 64 * 1024;
@@ -13,6 +19,16 @@ public static class Network
     /// <summary>How long a request may receive nothing before it fails.</summary>
     public static TimeSpan SilenceLimit { get; set; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>
+    /// The span over which a download must bring <see cref="LeastBytesPerWindow"/>. With 16 KB in 30 s, the floor is
+    /// a little over 4 kbit/s: a tenth of the slowest mobile data, and far below the lines that songs are fetched
+    /// over, while a server that sends a byte a second is given up on after half a minute.
+    /// </summary>
+    public static TimeSpan ProgressWindow { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <inheritdoc cref="ProgressWindow"/>
+    public static long LeastBytesPerWindow { get; set; } = 16 << 10;
+
     /// <summary>Checks certificates against this root in place of the system's.</summary>
     public static void TrustOnly(X509Certificate2 root) => _client = new(() => Connect(new X509ChainPolicy
     {
@@ -21,30 +37,25 @@ public static class Network
         RevocationMode = X509RevocationMode.NoCheck,
     }));
 
-    /// <summary>Shortens every download's deadline to at most this, so that tests need not wait it out.</summary>
-    public static TimeSpan LongestDeadline { get; set; } = Timeout.InfiniteTimeSpan;
-
     /// <summary>Gives the whole body, or throws when it stops coming or breaks the limit.</summary>
-    /// <exception cref="IOException">Nothing came for a while, or the whole took too long.</exception>
+    /// <exception cref="IOException">Nothing came for a while, or too little over a window.</exception>
     /// <exception cref="InvalidDataException">The body is larger than the limit allows.</exception>
-    internal static async Task<byte[]> Get(Uri address, DownloadLimit limit)
+    internal static async Task<byte[]> Get(Uri address, DownloadLimit limit, DownloadProgress progress)
     {
-        var deadline = LongestDeadline >= TimeSpan.Zero && LongestDeadline < limit.Deadline
-            ? LongestDeadline
-            : limit.Deadline;
-        using var late = new CancellationTokenSource(deadline);
-        using var silence = CancellationTokenSource.CreateLinkedTokenSource(late.Token);
-        silence.CancelAfter(SilenceLimit);
+        using var silence = new CancellationTokenSource(SilenceLimit);
+        var pace = new Pace(ProgressWindow, LeastBytesPerWindow);
         try
         {
             using var answer = await _client.Value.GetAsync(
                 address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
             answer.EnsureSuccessStatusCode();
-            if (answer.Content.Headers.ContentLength > limit.MaxBytes)
+            var length = answer.Content.Headers.ContentLength;
+            if (length > limit.MaxBytes)
             {
                 throw TooLarge(limit);
             }
 
+            progress.Begin(length);
             await using var stream = await answer.Content.ReadAsStreamAsync(silence.Token);
             using var body = new MemoryStream();
             var chunk = new byte[CHUNK_BYTES];
@@ -56,13 +67,12 @@ public static class Network
                 {
                     throw TooLarge(limit);
                 }
+
+                progress.Add(count);
+                pace.Check(body.Length + count, isDone: count == 0);
             }
 
             return body.ToArray();
-        }
-        catch (OperationCanceledException) when (late.IsCancellationRequested)
-        {
-            throw new IOException($"The download took longer than {deadline.TotalSeconds} s.");
         }
         catch (OperationCanceledException)
         {
@@ -99,5 +109,34 @@ public static class Network
         var handler = new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.None, UseCookies = false };
         handler.SslOptions.CertificateChainPolicy = trust;
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+
+    /// <summary>
+    /// Keeps the totals received at each read over the last window, counted from the request, and fails a download
+    /// that brought too few bytes since the last read before the window began.
+    /// </summary>
+    private sealed class Pace(TimeSpan window, long leastBytes)
+    {
+        private readonly Stopwatch _clock = Stopwatch.StartNew();
+        private readonly Queue<(TimeSpan At, long Total)> _reads = new();
+        private (TimeSpan At, long Total) _before;
+
+        public void Check(long total, bool isDone)
+        {
+            var now = _clock.Elapsed;
+            _reads.Enqueue((now, total));
+            while (_reads.Peek().At <= now - window)
+            {
+                _before = _reads.Dequeue();
+            }
+
+            var brought = total - _before.Total;
+            if (!isDone && _before.At <= now - window && brought < leastBytes)
+            {
+                throw new IOException(
+                    $"Only {brought} bytes came in {(now - _before.At).TotalSeconds:F0} s, fewer than the "
+                    + $"{leastBytes} that {window.TotalSeconds} s must bring.");
+            }
+        }
     }
 }

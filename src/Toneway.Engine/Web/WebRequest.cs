@@ -1,3 +1,5 @@
+using System.Security.Authentication;
+
 namespace Toneway.Engine.Web;
 
 public enum WebResult
@@ -5,7 +7,10 @@ public enum WebResult
     InProgress,
     Success,
 
-    /// <summary>The server could not be reached or trusted, fell silent, or broke off.</summary>
+    /// <summary>
+    /// The server could not be reached or trusted, fell silent, brought too little, or broke off. The download's
+    /// <see cref="DownloadProgress.IsUntrusted"/> tells whether its certificate was refused.
+    /// </summary>
     ConnectionError,
 
     /// <summary>The answer was that the thing cannot be had.</summary>
@@ -46,13 +51,18 @@ public sealed class WebRequest(string address, Download download)
             var name = Path.GetFileNameWithoutExtension(online?.AbsolutePath ?? file);
             body = online is null
                 ? await Background.Run(() => Network.Read(file, download.Limit))
-                : await Task.Run(() => Network.Get(online, download.Limit));
+                : await Task.Run(() => Network.Get(online, download.Limit, download.Progress));
             await Background.Run(() => download.Receive(name, body));
             Result = WebResult.Success;
         }
         catch (Exception error)
         {
             Result = body is null ? Classify(error) : WebResult.DataProcessingError;
+            if (error.GetBaseException() is AuthenticationException)
+            {
+                download.Progress.Distrust();
+            }
+
             // A query may hold a token, which has no place in a log.
             Log.Warning($"Could not get {address.Split('?')[0]}: {error.GetBaseException().Message}");
         }

@@ -8,6 +8,7 @@ public sealed class MusicCenter : MonoSingleton<MusicCenter>
     private Dictionary<string, int> _searchMusicInfoDictionary = [];
     private Dictionary<string, CoverInfo> _covers = [];
     private Dictionary<string, MusicClipInfo> _clipInfos = [];
+    private DownloadProgress _listProgress = new();
 
     public static string SongLibUrl => TableTool.Reader.FindNetUrlsById(NET_URLS_ROW).libUrl;
 
@@ -22,6 +23,9 @@ public sealed class MusicCenter : MonoSingleton<MusicCenter>
     /// <summary>Why the last list that arrived could not be taken, if it could not.</summary>
     public SongListProblem Problem { get; private set; }
 
+    /// <summary>Whether the last download of the list failed because the server's certificate is not trusted.</summary>
+    public bool IsServerUntrusted => _listProgress.IsUntrusted;
+
     /// <summary>Exists once the list has loaded.</summary>
     public BgmMusicPlayer MusicPlayer { get; private set; } = null!;
 
@@ -35,8 +39,13 @@ public sealed class MusicCenter : MonoSingleton<MusicCenter>
         if (MusicInfos is null)
         {
             Problem = SongListProblem.None;
+            _listProgress = new DownloadProgress();
             await WebLoader.LoadAsync(
-                SongLibUrl, download => Receive(download.Text, success, fail), fail, DownloadLimits.SongList);
+                SongLibUrl,
+                download => Receive(download.Text, success, fail),
+                fail,
+                DownloadLimits.SongList,
+                _listProgress);
         }
     }
 

@@ -19,11 +19,13 @@ public static class UIUtlis
 
     /// <summary>A dialog that has to be read before play goes on, with one button, which goes on.</summary>
     /// <param name="icon">Names, as <paramref name="buttonIcon"/>, a sprite that screens may ask for.</param>
-    public static void ShowNotice(int titleId, string text, int buttonId, string icon, string buttonIcon, Action next)
+    /// <param name="close">Given, the dialog can also be closed, which runs it.</param>
+    public static void ShowNotice(
+        int titleId, string text, int buttonId, string icon, string buttonIcon, Action next, Action? close = null)
     {
         var look = new NetErrorPanelMediator.NoticeLook(
             TextOf(titleId), TextOf(buttonId), DynamicSprites.GetIcon(icon), DynamicSprites.GetIcon(buttonIcon));
-        var data = new NetErrorPanelMediator.OpenData(next, null, text, CanClose: false, look);
+        var data = new NetErrorPanelMediator.OpenData(next, close, text, CanClose: close is not null, look);
         UIManager.Instance.OpenPanel(PanelType.NetError, data);
     }
 

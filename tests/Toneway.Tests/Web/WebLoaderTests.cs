@@ -27,7 +27,7 @@ public sealed class WebLoaderTests
             // Connect first, so that a slow handshake on a busy machine is not taken for the silence.
             host.Await(WebLoader.LoadAsync(server.Serve("hello", "hello"), null));
             Network.SilenceLimit = TimeSpan.FromSeconds(5);
-            Network.LongestDeadline = TimeSpan.FromSeconds(fault == ServerFault.Drip ? 3 : 30);
+            Network.ProgressWindow = TimeSpan.FromSeconds(fault == ServerFault.Drip ? 3 : 30);
         }
 
         var results = new List<WebResult>();
@@ -40,6 +40,32 @@ public sealed class WebLoaderTests
             Assert.Equal(2, download.Clip.Length);
             results.Add(WebResult.Success);
         }
+    });
+
+    [Theory]
+    [InlineData(16_000, WebResult.Success)]
+    [InlineData(4_000, WebResult.ConnectionError)]
+    public void A_download_may_take_as_long_as_it_needs_while_each_window_brings_enough(
+        int bytesPerSecond, WebResult expected) => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        using var server = new LoopbackServer();
+        var body = new byte[48_000];
+        var address = server.Serve("level.json", body);
+        server.SetRate("level.json", bytesPerSecond);
+        host.Await(WebLoader.LoadAsync(server.Serve("hello", "hello"), null));
+
+        // Three windows' worth at twice the least pace; at half of it, the download is given up after one.
+        Network.ProgressWindow = TimeSpan.FromSeconds(1);
+        Network.LeastBytesPerWindow = 8_000;
+        var progress = new DownloadProgress();
+        var results = new List<WebResult>();
+        host.Await(WebLoader.LoadAsync(
+            address, download => results.Add(WebResult.Success), results.Add, progress: progress));
+
+        Assert.Equal([expected], results);
+        Assert.Equal(body.Length, progress.Length);
+        Assert.Equal(expected == WebResult.Success, progress.Received == body.Length);
     });
 
     [Fact]
@@ -128,12 +154,15 @@ public sealed class WebLoaderTests
         using (var server = new LoopbackServer(isTrusted: false))
         {
             address = server.Serve("list.json", "[]");
-            Assert.Equal(WebResult.ConnectionError, Load(host, address).RequestResultState);
+            var untrusted = Load(host, address);
+            var isUntrusted = untrusted.Result?.Progress.IsUntrusted;
+            Assert.Equal((WebResult.ConnectionError, true), (untrusted.RequestResultState, isUntrusted));
             Assert.Equal(0, server.RequestsFor("list.json"));
         }
 
         var down = Load(host, address);
         Assert.Equal((WebResult.ConnectionError, ResultState.Fail), (down.RequestResultState, down.ResultState));
+        Assert.False(down.Result?.Progress.IsUntrusted);
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -7,6 +8,7 @@ public sealed class BadServerTests
 {
     private const string LIST = "songs/list.json";
     private const int SONG_FAILED = 1008004;
+    private const int SONG_MISSING = 1008009;
 
     [Theory]
     [InlineData("list", ServerFault.CutShort, NetErrorPanelMediator.TEXT_NO_SERVER)]
@@ -33,7 +35,7 @@ public sealed class BadServerTests
                 _ => $"songs/audio/{song}.mp3",
             };
             server.SetFault(path, fault);
-            Network.LongestDeadline = TimeSpan.FromSeconds(3);
+            Network.ProgressWindow = TimeSpan.FromSeconds(3);
             host.Boot();
             StartUnless(PanelType.NetError);
             host.WaitFor(PanelType.NetError);
@@ -102,6 +104,85 @@ public sealed class BadServerTests
             host.Tap("NetErrorPanel/BtnClose");
             host.WaitUntil(() => host.CanTap("RecommendSubPanel/BtnStart"));
         });
+
+    [Fact]
+    public void A_song_on_a_slow_steady_line_shows_its_bytes_on_the_ring_and_plays() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        using var server = Serve(host, out var song);
+        var audio = $"songs/audio/{song}.mp3";
+        var audioBytes = new FileInfo(Path.Combine(host.AssetFolder, audio)).Length;
+        var levelBytes = new FileInfo(Path.Combine(host.AssetFolder, $"songs/levels/{song}.json")).Length;
+
+        // Some six windows long, at twice the least pace.
+        server.SetRate(audio, (int)audioBytes / 6);
+        Network.ProgressWindow = TimeSpan.FromSeconds(1);
+        Network.LeastBytesPerWindow = audioBytes / 12;
+        host.BootToMenus();
+        host.Tap("RecommendSubPanel/BtnStart");
+        var readings = new List<(int Ring, int Sent)>();
+        host.WaitUntil(() =>
+        {
+            var sent = server.SentOf(audio);
+            var ring = int.Parse(host.TextOf("Center/TxtProgress").TrimEnd('%'), CultureInfo.InvariantCulture);
+            readings.Add((ring, (int)(100 * (sent + levelBytes) / (audioBytes + levelBytes))));
+            return sent == audioBytes;
+        });
+
+        Assert.All(readings, reading => Assert.InRange(reading.Ring, 0, reading.Sent + 1));
+        Assert.Contains(readings, reading => reading.Ring is >= 50 and < 90);
+        host.WaitForRun();
+    });
+
+    [Theory]
+    [InlineData("list")]
+    [InlineData("audio")]
+    public void A_server_whose_certificate_is_not_trusted_is_named_as_such(string what) => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        using var server = Serve(host, out var song);
+        using var stranger = new LoopbackServer(isTrusted: false) { Folder = host.AssetFolder };
+        if (what == "list")
+        {
+            host.Server = stranger.Address;
+            host.Boot();
+        }
+        else
+        {
+            var rows = JsonNode.Parse(server.Get(LIST))!.AsArray();
+            rows[0]!["musicFile"] = new Uri(stranger.Address, $"songs/audio/{song}.mp3").AbsoluteUri;
+            server.Serve(LIST, rows.ToJsonString());
+            host.BootToMenus();
+            host.Tap("RecommendSubPanel/BtnStart");
+        }
+
+        host.WaitFor(PanelType.NetError);
+        host.Run(1);
+        Assert.Equal(
+            LanguageManager.Instance.GetValue(NetErrorPanelMediator.TEXT_UNTRUSTED_SERVER),
+            host.TextOf("NetErrorPanel/TxtContent"));
+        Assert.True(host.CanTap("NetErrorPanel/BtnReload"));
+    });
+
+    [Fact]
+    public void A_song_whose_audio_the_game_does_not_have_says_its_files_are_missing() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        using var server = Serve(host, out _);
+        var rows = JsonNode.Parse(server.Get(LIST))!.AsArray();
+        rows[0]!["musicFile"] = "songs/audio/not-shipped.mp3";
+        server.Serve(LIST, rows.ToJsonString());
+        host.BootToMenus();
+        host.Tap("RecommendSubPanel/BtnStart");
+        host.WaitFor(PanelType.NetError);
+        host.Run(1);
+
+        Assert.Equal(LanguageManager.Instance.GetValue(SONG_MISSING), host.TextOf("NetErrorPanel/TxtContent"));
+        host.Tap("NetErrorPanel/BtnReload");
+        host.WaitFor(PanelType.NetError);
+        host.Tap("NetErrorPanel/BtnClose");
+        host.WaitUntil(() => host.CanTap("RecommendSubPanel/BtnStart"));
+    });
 
     [Fact]
     public void Bad_rows_of_the_list_are_left_out_and_the_good_songs_play() => Sandbox.Run(() =>

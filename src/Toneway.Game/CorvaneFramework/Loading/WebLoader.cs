@@ -7,16 +7,26 @@ namespace Corvane;
 public static class WebLoader
 {
     /// <param name="limit">What the data may take; by default <see cref="DownloadLimit.Generous"/>.</param>
+    /// <param name="progress">Where the caller watches the download, if it does.</param>
     public static Task LoadAsync(
-        string url, Action<Download>? success, Action<WebResult>? fail = null, DownloadLimit? limit = null) =>
-        Get(url, new Download(limit ?? DownloadLimit.Generous), success, fail);
+        string url,
+        Action<Download>? success,
+        Action<WebResult>? fail = null,
+        DownloadLimit? limit = null,
+        DownloadProgress? progress = null) =>
+        Get(url, new Download(limit ?? DownloadLimit.Generous) { Progress = progress ?? new() }, success, fail);
 
     public static Task LoadAsyncTexture(string url, Action<PictureDownload>? success, Action<WebResult>? fail = null) =>
         Get(url, new PictureDownload(DownloadLimits.Picture), success, fail);
 
+    /// <inheritdoc cref="LoadAsync"/>
     public static Task LoadAsyncAudioClip(
-        string url, AudioEncoding audioType, Action<AudioDownload>? success, Action<WebResult>? fail = null) =>
-        Get(url, new AudioDownload(audioType, DownloadLimits.Audio), success, fail);
+        string url,
+        AudioEncoding audioType,
+        Action<AudioDownload>? success,
+        Action<WebResult>? fail = null,
+        DownloadProgress? progress = null) =>
+        Get(url, new AudioDownload(audioType, DownloadLimits.Audio) { Progress = progress ?? new() }, success, fail);
 
     /// <summary>Starts a load whose download is kept until the handle is released.</summary>
     public static LoaderAsyncHandler<T> CreateAsyncLoader<T>(

@@ -6,11 +6,18 @@ internal sealed class AssetLoads<T>(Dictionary<string, T> cache)
 {
     private readonly SharedLoads<T> _loads = new(cache);
     private readonly Dictionary<string, AssetHandle> _handles = [];
+    private readonly Dictionary<string, WebResult> _failures = [];
 
     public Task Request(SongFile file, ActionHandler<T>? success, ActionHandler? fail) =>
         _loads.Request(file.MusicId, () => Load(file), success, fail);
 
     public bool Holds(string musicId) => _handles.ContainsKey(musicId);
+
+    /// <summary>
+    /// How the song's last load failed: <see cref="WebResult.ProtocolError"/> when the game has no such asset,
+    /// <see cref="WebResult.DataProcessingError"/> when it has one that cannot be read.
+    /// </summary>
+    public WebResult FailureOf(string musicId) => _failures.GetValueOrDefault(musicId);
 
     public void Release(string musicId)
     {
@@ -33,6 +40,13 @@ internal sealed class AssetLoads<T>(Dictionary<string, T> cache)
             return null;
         }
 
+        _failures[file.MusicId] = handle.Error switch
+        {
+            null => WebResult.Success,
+            FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException or KeyNotFoundException
+                => WebResult.ProtocolError,
+            _ => WebResult.DataProcessingError,
+        };
         if (asset is null)
         {
             Log.Warning($"Could not load {file.AddressablePath}: {handle.Error?.Message}");

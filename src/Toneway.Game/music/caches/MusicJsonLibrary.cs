@@ -5,6 +5,7 @@ public sealed class MusicJsonLibrary : MonoSingleton<MusicJsonLibrary>
 {
     private readonly SharedLoads<string> _loadingState;
     private readonly Dictionary<string, WebResult> _failures = [];
+    private readonly Dictionary<string, DownloadProgress> _progress = [];
 
     public MusicJsonLibrary() => _loadingState = new(Jsons);
 
@@ -19,6 +20,9 @@ public sealed class MusicJsonLibrary : MonoSingleton<MusicJsonLibrary>
 
     /// <summary>How the song's last load failed, or <see cref="WebResult.InProgress"/> when none has.</summary>
     public WebResult FailureOf(string musicId) => _failures.GetValueOrDefault(musicId);
+
+    /// <summary>How far the song's last download has come; null when none has begun.</summary>
+    public DownloadProgress? ProgressOf(string musicId) => _progress.GetValueOrDefault(musicId);
 
     /// <summary>Drops a text that turned out not to be a level, so that a retry fetches it again.</summary>
     public void Forget(string musicId)
@@ -36,8 +40,11 @@ public sealed class MusicJsonLibrary : MonoSingleton<MusicJsonLibrary>
         if (info.GetMusicJsonUrl() is { } address)
         {
             await WebLoader.LoadAsync(
-                address, download => (text, outcome) = (download.Text, WebResult.Success), failure => outcome = failure,
-                DownloadLimits.Level);
+                address,
+                download => (text, outcome) = (download.Text, WebResult.Success),
+                failure => outcome = failure,
+                DownloadLimits.Level,
+                _progress[info.musicId] = new DownloadProgress());
         }
 
         _failures[info.musicId] = outcome;

@@ -7,6 +7,7 @@ public sealed class NetErrorPanelMediator : UIPanel
     public const int TEXT_DAMAGED_SONG = 1008005;
     public const int TEXT_UNUSABLE_SONG_LIST = 1008006;
     public const int TEXT_NO_SONGS = 1008007;
+    public const int TEXT_UNTRUSTED_SERVER = 1008008;
     public const int TEXT_TITLE = 1008001;
     public const int TEXT_RETRY = 1008003;
 

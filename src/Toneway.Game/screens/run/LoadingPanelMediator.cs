@@ -6,13 +6,15 @@ public sealed class LoadingPanelMediator : UIPanel
     public const string ANIM_NAME_LOADING = "UI_LoadingPanel_Loading";
     public const string ANIM_NAME_DONE = "UI_LoadingPanel_Done";
 
-    // How long a load takes is unknown, so the number creeps towards a mark and hurries once all is there.
+    // While the song's web files come with their lengths the number is the share of their bytes that has come.
+    // Otherwise how long a load takes is unknown, so the number creeps towards a mark and hurries once all is there.
     private const float CREEP_TIME = 10;
     private const float FINISH_TIME = 0.3f;
     private const float FILES_MARK = 0.2f;
     private const float SCENE_MARK = 0.5f;
 
     private const int TEXT_SONG_FAILED = 1008004;
+    private const int TEXT_MISSING_SONG = 1008009;
 
     private readonly LoadingTask _loadingTask = new();
     private LoadingPanel _ui = null!;
@@ -24,6 +26,8 @@ public sealed class LoadingPanelMediator : UIPanel
     private bool _musicJsonUrlValid;
     private float _startLoadingTime;
     private int _timesHidden;
+    private string _musicId = "";
+    private bool _isLoadingFiles;
 
     /// <param name="CancelAction">What giving up after a failure does.</param>
     public readonly record struct OpenData(string MusicId, Action? CancelAction);
@@ -60,6 +64,7 @@ public sealed class LoadingPanelMediator : UIPanel
         Sounds.Instance.Play(SoundNames.GameLoading);
 
         var data = (OpenData)_dataOpen!;
+        _musicId = data.MusicId;
         var song = MusicCenter.Instance.GetMusicInfo(data.MusicId);
         var clipInfo = MusicCenter.Instance.GetMusicClipInfo(data.MusicId);
         _cancelAction = data.CancelAction;
@@ -77,6 +82,7 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         base.AfterHide();
         _timesHidden++;
+        _isLoadingFiles = false;
         _ui.m_TxtEnter.Owner.SetActive(false);
         _tween?.Kill();
         _loadingTask.Clear();
@@ -113,6 +119,7 @@ public sealed class LoadingPanelMediator : UIPanel
         ShowSparks(true);
         SpinRings(true);
         TweenProgress(FILES_MARK, CREEP_TIME);
+        _isLoadingFiles = true;
         var scene = await LoadFilesAndScene();
         if (opening != _timesHidden)
         {
@@ -134,7 +141,9 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         try
         {
-            if (!await _loadingTask.WaitingResult())
+            var isLoaded = await _loadingTask.WaitingResult();
+            _isLoadingFiles = false;
+            if (!isLoaded)
             {
                 return null;
             }
@@ -192,12 +201,32 @@ public sealed class LoadingPanelMediator : UIPanel
     {
         ShowSparks(false);
         _tween?.Kill();
-        var musicId = ((OpenData)_dataOpen!).MusicId;
-        var isDamaged = SongClips.Instance.FailureOf(musicId) == WebResult.DataProcessingError
-            || MusicJsonLibrary.Instance.FailureOf(musicId) == WebResult.DataProcessingError;
+        var (clips, levels) = (SongClips.Instance, MusicJsonLibrary.Instance);
+        var isUntrusted = clips.ProgressOf(_musicId) is { IsUntrusted: true }
+            || levels.ProgressOf(_musicId) is { IsUntrusted: true };
+        var isMissing = MusicCenter.Instance.GetMusicClipInfo(_musicId).AddressType == AddressType.Local
+            && clips.FailureOf(_musicId) == WebResult.ProtocolError;
+        var isDamaged = clips.FailureOf(_musicId) == WebResult.DataProcessingError
+            || levels.FailureOf(_musicId) == WebResult.DataProcessingError;
         var text = !_musicJsonUrlValid ? NetErrorPanelMediator.TEXT_NO_SERVER
+            : isUntrusted ? NetErrorPanelMediator.TEXT_UNTRUSTED_SERVER
+            : isMissing ? TEXT_MISSING_SONG
             : isDamaged ? NetErrorPanelMediator.TEXT_DAMAGED_SONG
             : TEXT_SONG_FAILED;
+        if (text is TEXT_MISSING_SONG or NetErrorPanelMediator.TEXT_DAMAGED_SONG)
+        {
+            // The connection is fine, so the dialog shows a note rather than the sign of a lost network.
+            UIUtlis.ShowNotice(
+                NetErrorPanelMediator.TEXT_TITLE,
+                TextOf(text),
+                NetErrorPanelMediator.TEXT_RETRY,
+                icon: "note",
+                buttonIcon: "replay",
+                Retry,
+                Cancel);
+            return;
+        }
+
         UIUtlis.ShowNetErrorPanel(text, Retry, canClose: true, Cancel);
     }
 
@@ -213,14 +242,41 @@ public sealed class LoadingPanelMediator : UIPanel
         Close();
     }
 
+    /// <summary>Never takes the number back, which the bytes of the song may have taken past the mark.</summary>
     private Tween TweenProgress(float to, float seconds)
     {
         _tween?.Kill();
-        return _tween = Tween.To(_progress, to, seconds, progress => _progress = progress);
+        return _tween = Tween.To(_progress, Math.Max(_progress, to), seconds, progress => _progress = progress);
     }
 
-    private void SyncProgress() =>
+    private void SyncProgress()
+    {
+        if (_isLoadingFiles && ReceivedShare() is { } share)
+        {
+            _tween?.Kill();
+            _progress = Math.Max(_progress, share);
+        }
+
         _ui.m_TxtProgress.SetNumber(Maths.Clamp((int)(_progress * 100), 0, 100), suffix: "%");
+    }
+
+    /// <summary>
+    /// The share of the bytes of the song's web downloads that has come, once each of them has told its length; null
+    /// while one has not, and when the song has none.
+    /// </summary>
+    private float? ReceivedShare()
+    {
+        var clip = SongClips.Instance.ProgressOf(_musicId);
+        var level = MusicJsonLibrary.Instance.ProgressOf(_musicId);
+        if ((clip is null && level is null) || clip is { Length: null } || level is { Length: null })
+        {
+            return null;
+        }
+
+        var length = (clip?.Length ?? 0) + (level?.Length ?? 0);
+        var received = (clip?.Received ?? 0) + (level?.Received ?? 0);
+        return length > 0 ? Math.Min(1, received / (float)length) : null;
+    }
 
     private void ShowSparks(bool isOn) => _ui.m_par_jiazai.Owner.SetActive(isOn);
 

@@ -114,9 +114,10 @@ public sealed class Splash : Component
                 (SongListProblem.NoSongs, _) => NetErrorPanelMediator.TEXT_NO_SONGS,
                 (SongListProblem.Unusable, _) or (_, WebResult.DataProcessingError) =>
                     NetErrorPanelMediator.TEXT_UNUSABLE_SONG_LIST,
+                _ when MusicCenter.Instance.IsServerUntrusted => NetErrorPanelMediator.TEXT_UNTRUSTED_SERVER,
                 _ => NetErrorPanelMediator.TEXT_NO_SERVER,
             };
-            if (text == NetErrorPanelMediator.TEXT_NO_SERVER)
+            if (text is NetErrorPanelMediator.TEXT_NO_SERVER or NetErrorPanelMediator.TEXT_UNTRUSTED_SERVER)
             {
                 UIUtlis.ShowNetErrorPanel(text, () => Run(LoadMusicJson), canClose: false);
                 return;
