@@ -57,7 +57,7 @@ public static class Network
 
             progress.Begin(length);
             await using var stream = await answer.Content.ReadAsStreamAsync(silence.Token);
-            using var body = new MemoryStream();
+            using var body = new MemoryStream(Room(length));
             var chunk = new byte[CHUNK_BYTES];
             for (var count = 1; count > 0; body.Write(chunk, 0, count))
             {
@@ -72,7 +72,7 @@ public static class Network
                 pace.Check(body.Length + count, isDone: count == 0);
             }
 
-            return body.ToArray();
+            return Whole(body);
         }
         catch (OperationCanceledException)
         {
@@ -86,7 +86,7 @@ public static class Network
     {
         // A device such as /dev/zero has no length, so the limit is kept while reading.
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-        using var body = new MemoryStream();
+        using var body = new MemoryStream(Room(file.CanSeek && file.Length <= limit.MaxBytes ? file.Length : null));
         var chunk = new byte[CHUNK_BYTES];
         for (var count = 1; count > 0; body.Write(chunk, 0, count))
         {
@@ -97,8 +97,15 @@ public static class Network
             }
         }
 
-        return body.ToArray();
+        return Whole(body);
     }
+
+    // A body of a length told in advance is received into one array of that size, which is handed on as it is: a song
+    // of a hundred megabytes would otherwise be held three times over while the buffer grows and is copied.
+    private static int Room(long? length) => length > 0 && length <= Array.MaxLength ? (int)length : 0;
+
+    private static byte[] Whole(MemoryStream body) =>
+        body.Capacity == body.Length ? body.GetBuffer() : body.ToArray();
 
     private static InvalidDataException TooLarge(DownloadLimit limit) =>
         new($"It is larger than the {limit.MaxBytes >> 10} KB that such a file may take.");

@@ -43,6 +43,28 @@ public sealed class WebLoaderTests
     });
 
     [Theory]
+    [InlineData("song", 144_000_000, WebResult.Success)]
+    [InlineData("song", -1, WebResult.DataProcessingError)]
+    [InlineData("level", 9_000_000, WebResult.Success)]
+    [InlineData("level", -1, WebResult.DataProcessingError)]
+    public void An_hour_long_song_and_its_level_download_whole_and_a_byte_past_the_limit_does_not(
+        string kind, int bytes, WebResult expected) => Sandbox.Run(() =>
+    {
+        // An hour at 320 kbit/s, and an hour of the densest beats on hard; -1 is one byte more than is allowed.
+        var limit = kind == "song" ? DownloadLimits.Audio : DownloadLimits.Level;
+        using var host = new TestHost();
+        using var server = new LoopbackServer();
+        var address = server.Serve(kind, new byte[bytes < 0 ? limit.MaxBytes + 1 : bytes]);
+
+        var results = new List<WebResult>();
+        host.Await(WebLoader.LoadAsync(
+            address, download => results.Add(download.Bytes.Length == bytes ? WebResult.Success : WebResult.InProgress),
+            results.Add, limit));
+
+        Assert.Equal([expected], results);
+    });
+
+    [Theory]
     [InlineData(16_000, WebResult.Success)]
     [InlineData(4_000, WebResult.ConnectionError)]
     public void A_download_may_take_as_long_as_it_needs_while_each_window_brings_enough(
