@@ -18,6 +18,7 @@ internal static class Program
         ["render"] = RenderScenario.Run,
         ["launch"] = LaunchScenario.Run,
         ["many-runs"] = RideScenarios.ManyRuns,
+        ["menu-silence"] = MenuSilenceScenario.Run,
     };
 
     // Findings rather than figures, run only when named.
