@@ -119,12 +119,22 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
     }
 
     /// <summary>
-    /// Skips the sound that is overdue, or waits in silence for it to be due. Gives what is left to fill.
+    /// Skips the sound that is overdue, or waits in silence for it to be due; sound that no clock of the game follows
+    /// is taken to be due at once instead, as a device that takes its buffers in a burst would have it. Gives what is
+    /// left to fill.
     /// </summary>
     private Span<Vector2> Rejoin(Span<Vector2> output, long due, long limit)
     {
         LoseStep();
         mixer.SkipTo(Math.Min(due, limit));
+        if (mixer.Mixed > due && !mixer.KeepsToFrames)
+        {
+            var early = (double)(mixer.Mixed - due) / AudioMixer.SAMPLE_RATE;
+            mixer.SoundLead += early;
+            _frameTime += early;
+            due = mixer.Mixed;
+        }
+
         var wait = (int)Math.Clamp(mixer.Mixed - due, 0, output.Length);
         mixer.Rest(output[..wait]);
         mixer.HasListener = wait < output.Length;
