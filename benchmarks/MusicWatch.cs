@@ -15,6 +15,7 @@ internal sealed class MusicWatch
     private readonly List<Frame> _notes = new(capacity: 1 << 15);
     private readonly Dictionary<string, (AudioClip? Clip, float Position, long Since)> _sources = [];
     private string _mark = "boot";
+    private int _changes;
 
     public IReadOnlyList<Frame> Frames => _notes;
 
@@ -35,37 +36,33 @@ internal sealed class MusicWatch
     /// <summary>Notes the state of the music in the frame that began at a timestamp.</summary>
     public void Note(long timestamp)
     {
-        var sounding = false;
-        if (MusicCenter.HasInstance && MusicCenter.Instance.MusicPlayer is { AudioSource: { } preview })
-        {
-            sounding |= IsSounding("preview", preview, timestamp);
-        }
-
-        if (TempData.HasInstance && TempData.Instance.MusicRoad is { } road && TempData.Instance.Moto is { } moto)
-        {
-            sounding |= IsSounding("song", road.AudioSource, timestamp);
-            sounding |= moto.MotoEngine.EngineIsOn && IsSounding("engine", moto.MotoEngine.AudioSource, timestamp);
-        }
-
-        _notes.Add(new Frame(timestamp, sounding, _mark));
+        var player = MusicCenter.HasInstance ? MusicCenter.Instance.MusicPlayer : null;
+        var ride = TempData.HasInstance ? TempData.Instance : null;
+        var engine = ride?.Moto?.MotoEngine;
+        var sounding = IsSounding("preview", player?.AudioSource, timestamp);
+        sounding |= IsSounding("song", ride?.MusicRoad?.AudioSource, timestamp);
+        sounding |= IsSounding("engine", engine is { EngineIsOn: true } ? engine.AudioSource : null, timestamp);
+        _notes.Add(new Frame(timestamp, sounding, _changes, _mark));
     }
 
-    private bool IsSounding(string name, AudioSource source, long timestamp)
+    private bool IsSounding(string name, AudioSource? source, long timestamp)
     {
         // A source that goes back in its clip has been started again.
-        var (clip, position) = (source.IsPlaying && source.Volume > 0f ? source.Clip : null, source.Position);
+        var clip = source is { IsPlaying: true, Volume: > 0f } ? source.Clip : null;
+        var position = source?.Position ?? 0f;
         if (!_sources.TryGetValue(name, out var known) || known.Clip != clip || position < known.Position - 0.05f)
         {
             known = (clip, position, timestamp);
+            _changes++;
         }
 
         _sources[name] = known with { Position = position };
-
         return clip is not null && Stopwatch.GetElapsedTime(known.Since, timestamp).TotalSeconds > STARTING_SECONDS;
     }
 
     /// <param name="Timestamp">When the frame began, on the clock of <see cref="Stopwatch"/>.</param>
     /// <param name="IsSounding">Whether music ought to be heard in it.</param>
+    /// <param name="Changes">How many times a source had started, stopped or gone back so far.</param>
     /// <param name="Doing">What the scenario was doing.</param>
-    public readonly record struct Frame(long Timestamp, bool IsSounding, string Doing);
+    public readonly record struct Frame(long Timestamp, bool IsSounding, int Changes, string Doing);
 }

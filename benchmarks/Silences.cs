@@ -79,14 +79,16 @@ internal sealed class Silences
     }
 
     /// <summary>
-    /// A silence is inside music where the last frame before it, and every frame during it, meant music to be heard.
-    /// A stall leaves no frames during it.
+    /// A silence is inside music where the last frame before it, every frame during it and the first after it meant
+    /// music to be heard, and no source started or stopped between them. A stall leaves no frames during it.
     /// </summary>
     private static Silence Judge(int start, int end, List<(int Frame, MusicWatch.Frame Note)> placed)
     {
         var before = placed.FindLastIndex(note => note.Frame <= start);
-        var isInside = before >= 0;
-        for (var i = Math.Max(before, 0); isInside && i < placed.Count && placed[i].Frame < end; i++)
+        var after = placed.FindIndex(Math.Max(before, 0), note => note.Frame >= end);
+        var last = after < 0 ? placed.Count - 1 : after;
+        var isInside = before >= 0 && placed[before].Note.Changes == placed[last].Note.Changes;
+        for (var i = Math.Max(before, 0); isInside && i <= last; i++)
         {
             isInside = placed[i].Note.IsSounding;
         }
