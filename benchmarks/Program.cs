@@ -19,6 +19,7 @@ internal static class Program
         ["launch"] = LaunchScenario.Run,
         ["cold-ride"] = ColdRideScenario.Run,
         ["many-runs"] = RideScenarios.ManyRuns,
+        ["menu-silence"] = MenuSilenceScenario.Run,
     };
 
     // Findings rather than figures, run only when named.

@@ -140,7 +140,7 @@ internal sealed class SoundRecording : IDisposable
     /// Where the sound that was heard at a timestamp lay in the recording; null where that is not known well enough,
     /// because the watcher, on a busy machine, woke late and cannot tell when the buffer before came.
     /// </summary>
-    private int? FrameHeardAt(long timestamp)
+    public int? FrameHeardAt(long timestamp)
     {
         var last = _arrivals.FindLastIndex(arrival => arrival.Timestamp <= timestamp);
         if (last < 0)

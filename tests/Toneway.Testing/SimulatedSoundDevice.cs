@@ -13,6 +13,7 @@ public sealed class SimulatedSoundDevice : TimeProvider
     private readonly Random _jitter = new(1);
     private double _bufferDue;
     private double _bufferLateness;
+    private double _asleepUntil;
 
     public SimulatedSoundDevice() => _clock = new AudioClock(AudioMixer.Main, this);
 
@@ -40,9 +41,9 @@ public sealed class SimulatedSoundDevice : TimeProvider
     public void Pass(double seconds)
     {
         var end = Now + seconds;
-        while (_bufferDue + _bufferLateness <= end)
+        while (Math.Max(_bufferDue + _bufferLateness, _asleepUntil) <= end)
         {
-            Now = _bufferDue + _bufferLateness;
+            Now = Math.Max(_bufferDue + _bufferLateness, _asleepUntil);
             _bufferDue += BUFFER_FRAMES * SecondsPerSample;
             _bufferLateness = _jitter.NextDouble() * Jitter;
             if (IsRunning)
@@ -54,6 +55,12 @@ public sealed class SimulatedSoundDevice : TimeProvider
 
         Now = end;
     }
+
+    /// <summary>
+    /// The device's thread sleeps through so many seconds from now, while the frames go on, and then takes every buffer
+    /// that it missed at once.
+    /// </summary>
+    public void Oversleep(double seconds) => _asleepUntil = Now + seconds;
 
     /// <summary>Runs a frame a sixtieth of a second from now.</summary>
     public void Step()

@@ -4,12 +4,16 @@ namespace Toneway.Engine.Audio;
 
 /// <summary>
 /// Keeps game time in step with the samples the device has played. The host asks it for each frame's length, and the
-/// device drains the mixer through it. Small drift bends game time; where the two part by more (a stall, a device that
-/// is late, stops or races) the sound rejoins the game, so the game never waits for a device.
+/// device drains the mixer through it. Small drift bends game time; where the two part by more (a device that is late,
+/// stops or races) the sound rejoins the game, so the game never waits for a device. Through a stall of the main
+/// thread the sound plays on, and the game's frames join it afterwards, unless a clock of the game follows a playing
+/// source (<see cref="AudioSource.KeepsToFrames"/>): then the sound halts with the frames.
 /// </summary>
 public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
 {
-    /// <summary>The longest frame, and the farthest that sound runs past the last frame.</summary>
+    /// <summary>
+    /// The longest frame, and the farthest that sound runs past the last frame while a clock of the game follows it.
+    /// </summary>
     public const double LONGEST_FRAME_SECONDS = 0.25;
 
     // Devices take samples in bursts; averaging the gap and closing it gradually keeps those out of the picture.
@@ -41,6 +45,11 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
             var elapsed = SinceFrame(timestamp);
             var bend = Bend(elapsed);
             var delta = Math.Min(elapsed + bend, LONGEST_FRAME_SECONDS);
+            if (!mixer.KeepsToFrames)
+            {
+                // The sound has played on through the stall, and the game skips what it would not catch up.
+                mixer.SoundLead += elapsed + bend - delta;
+            }
 
             _soundAheadSeconds -= bend;
             _frameTimestamp = timestamp;
@@ -73,7 +82,9 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
             var bufferSeconds = (double)output.Length / AudioMixer.SAMPLE_RATE;
             var heard = _frameTime + SinceFrame(wallClock.GetTimestamp()) + bufferSeconds;
             var due = AudioMixer.ToFrames(heard) + AudioMixer.DELAY_FRAMES;
-            var limit = AudioMixer.ToFrames(_frameTime + LONGEST_FRAME_SECONDS) + AudioMixer.DELAY_FRAMES;
+            var limit = mixer.KeepsToFrames
+                ? AudioMixer.ToFrames(_frameTime + LONGEST_FRAME_SECONDS) + AudioMixer.DELAY_FRAMES
+                : long.MaxValue;
             var ahead = (double)(mixer.Mixed - due) / AudioMixer.SAMPLE_RATE;
             if (mixer.HasListener && Math.Abs(ahead) <= GREATEST_GAP_SECONDS)
             {
@@ -108,12 +119,22 @@ public sealed class AudioClock(AudioMixer mixer, TimeProvider wallClock)
     }
 
     /// <summary>
-    /// Skips the sound that is overdue, or waits in silence for it to be due. Gives what is left to fill.
+    /// Skips the sound that is overdue, or waits in silence for it to be due; sound that no clock of the game follows
+    /// is taken to be due at once instead, as a device that takes its buffers in a burst would have it. Gives what is
+    /// left to fill.
     /// </summary>
     private Span<Vector2> Rejoin(Span<Vector2> output, long due, long limit)
     {
         LoseStep();
         mixer.SkipTo(Math.Min(due, limit));
+        if (mixer.Mixed > due && !mixer.KeepsToFrames)
+        {
+            var early = (double)(mixer.Mixed - due) / AudioMixer.SAMPLE_RATE;
+            mixer.SoundLead += early;
+            _frameTime += early;
+            due = mixer.Mixed;
+        }
+
         var wait = (int)Math.Clamp(mixer.Mixed - due, 0, output.Length);
         mixer.Rest(output[..wait]);
         mixer.HasListener = wait < output.Length;

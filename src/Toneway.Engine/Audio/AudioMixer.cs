@@ -31,7 +31,13 @@ public sealed class AudioMixer
     public static AudioMixer Main { get; } = new();
 
     /// <summary>Seconds on the timeline at the current frame.</summary>
-    internal double Now => Time.RealExact;
+    internal double Now => Time.RealExact + SoundLead;
+
+    /// <summary>
+    /// Seconds by which the timeline is ahead of game time: the parts of long frames that the game skipped while the
+    /// sound played on through them.
+    /// </summary>
+    internal double SoundLead { get; set; }
 
     /// <summary>Shared by the main thread and the device's thread.</summary>
     internal Lock Gate { get; } = new();
@@ -40,6 +46,23 @@ public sealed class AudioMixer
     internal long Mixed { get; private set; }
 
     internal bool HasListener { get; set; }
+
+    /// <summary>Whether a voice that a clock of the game follows is playing or waits to start.</summary>
+    internal bool KeepsToFrames
+    {
+        get
+        {
+            foreach (var voice in _voices)
+            {
+                if (voice.KeepsToFrames)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     internal void BeginFrame()
     {

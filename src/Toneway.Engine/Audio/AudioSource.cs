@@ -40,6 +40,17 @@ public sealed class AudioSource : Component
         set => _voice.Loop = value;
     }
 
+    /// <summary>
+    /// For a source that a clock of the game follows. While one plays, the sound stops a little past the last frame,
+    /// so that a stall of the main thread halts the sound and the game together; otherwise the sound plays on through
+    /// a stall, and the game's frames join it afterwards.
+    /// </summary>
+    public bool KeepsToFrames
+    {
+        get => _voice.KeepsToFrames;
+        set => _voice.KeepsToFrames = value;
+    }
+
     /// <summary>Also true while the source waits for a delayed start.</summary>
     public bool IsPlaying => _voice.IsPlaying;
 

@@ -29,6 +29,9 @@ internal sealed class Voice
 
     public bool Loop { get; set; }
 
+    /// <summary>A clock of the game follows this voice, so the sound must not run on past the frames.</summary>
+    public bool KeepsToFrames { get; set; }
+
     public BassMeter? Meter { get; set; }
 
     public bool IsPlaying { get; private set; }

@@ -20,9 +20,23 @@ public sealed class RunFlowTests
         host.StartRide();
         host.Run(0.5);
         AssertInStep();
+    });
 
-        static void AssertInStep() =>
-            Assert.Equal(Run.Character.FollowTime + Time.SinceFixedStep, Run.MusicRoad.AudioSource.Position, 0.002f);
+    [Fact]
+    public void A_stall_of_the_main_thread_halts_the_song_with_the_run_clock() => Sandbox.Run(() =>
+    {
+        using var host = Start();
+        var device = new SimulatedSoundDevice();
+        device.Run(seconds: 0.5);
+        var (clock, song) = (Run.Character.FollowTime, Run.MusicRoad.AudioSource.Position);
+
+        device.Pass(2);
+        device.Step();
+        device.Run(seconds: 0.5);
+
+        Assert.InRange(Run.Character.FollowTime - clock, 0.5f, 0.5f + (float)AudioClock.LONGEST_FRAME_SECONDS + 0.04f);
+        Assert.InRange(Run.MusicRoad.AudioSource.Position - song, 0.5f, 0.8f);
+        AssertInStep();
     });
 
     [Fact]
@@ -173,4 +187,7 @@ public sealed class RunFlowTests
         host.RunUntil(() => !TestHost.IsOpen(PanelType.PausePanel));
         host.Run(0.1);
     }
+
+    private static void AssertInStep() =>
+        Assert.Equal(Run.Character.FollowTime + Time.SinceFixedStep, Run.MusicRoad.AudioSource.Position, 0.002f);
 }

@@ -27,7 +27,8 @@ public sealed class MusicRoad : Component, IBuildBind, IInitialize<MusicJson, Ro
 
     public float ClipLength { get; private set; }
 
-    public void OnBuildBindSuccess() => AudioSource = Owner.Add<AudioSource>();
+    /// <summary>The run clock and the song must stay together, so a stall halts the song with the frames.</summary>
+    public void OnBuildBindSuccess() => AudioSource = Owner.Add(new AudioSource { KeepsToFrames = true });
 
     public void Initialize(MusicJson musicJson, RoadMeshSetting setting, AudioClip audioClip)
     {
