@@ -12,4 +12,5 @@ require_packages "${GAME_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}"
 dotnet build benchmarks --configuration Release --verbosity quiet >&2
 publish_game >&2
 export PUBLISHED_GAME="$PWD/$PUBLISHED_GAME"
-on_virtual_display dotnet artifacts/bin/Toneway.Benchmarks/release/Toneway.Benchmarks.dll "$@"
+# Tall enough for the window of 1080 x 1920 that the drawing is measured in, which the game would otherwise shrink to fit.
+VIRTUAL_SCREEN=1600x2160 on_virtual_display dotnet artifacts/bin/Toneway.Benchmarks/release/Toneway.Benchmarks.dll "$@"

@@ -41,10 +41,12 @@ publish_game() {
     -p:PublishReadyToRun=true --verbosity quiet
 }
 
-# Runs a command on a display of its own where the machine can make one, and on the desktop's otherwise.
+# Runs a command on a display of its own where the machine can make one, and on the desktop's otherwise. The game fits
+# its window to the display, so one that measures a window of 1080 x 1920 asks for a taller screen: VIRTUAL_SCREEN=WxH.
 on_virtual_display() {
   if command -v xvfb-run >/dev/null; then
-    env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args='-screen 0 1600x1200x24 -noreset' "$@"
+    local screen="-screen 0 ${VIRTUAL_SCREEN:-1600x1200}x24 -noreset"
+    env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args="$screen" "$@"
   else
     "$@"
   fi
