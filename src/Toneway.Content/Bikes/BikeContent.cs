@@ -12,10 +12,7 @@ public static class BikeContent
             AssetStore.RegisterSlow($"Assets/GameData/Prefab/Moto/{model.Name}.prefab", () => LoadTemplate(model));
         }
 
-        AssetStore.Register(MotoIcons.PATH, () => new SpriteDatabase
-        {
-            Dictionary = BikeModel.All.Select(BikeIcon.Of).ToDictionary(icon => icon.Name),
-        });
+        AssetStore.RegisterSlow(MotoIcons.PATH, LoadIcons);
         AssetStore.Register(StartIn.MOTO_CURVE_DATA_PATH, JumpCurves);
     }
 
@@ -26,6 +23,18 @@ public static class BikeContent
         var engineSound = await sound;
         return new Template(model.Name, () => BikeAssembly.Build(model, engineSound));
     }
+
+    // Drawing the icons from the bikes' triangles takes a few hundred milliseconds, so they are painted here, on other
+    // threads, rather than by the host in the frame that first shows them.
+    private static async Task<SpriteDatabase> LoadIcons() => new()
+    {
+        Dictionary = await Background.Run(() =>
+        {
+            var icons = BikeModel.All.Select(BikeIcon.Of).ToArray();
+            Parallel.ForEach(icons, icon => _ = icon.Texture.Pixels);
+            return icons.ToDictionary(icon => icon.Name);
+        }),
+    };
 
     private static MotoCurveData JumpCurves() => new()
     {
