@@ -5,18 +5,25 @@ public sealed class RefusedSaveTests
 {
     private static string SavePath => SaveDataConfig.SaveDataFilePath;
 
+    /// <summary>Opens the garage on the first bike for sale, with coins enough for it twice over.</summary>
+    private static TableDataMoto ChooseBikeToBuy(TestHost host, bool saveCoins)
+    {
+        host.BootToMenus();
+        var bike = TableTool.Tables.moto.Data[1];
+        SaveData.ModifyCoin(2 * bike.unlockArg, saveCoins);
+        host.Tap("BtnMoto");
+        host.Tap(host.FindAll("MotoList/MotoItem")[1]);
+        host.Run(0.5);
+        return bike;
+    }
+
     [Fact]
     public void A_purchase_goes_through_once_the_player_is_told_and_the_exit_saves_it() => Sandbox.Run(() =>
     {
         using var folder = new TemporaryFolder();
         using (var host = new TestHost(folder.Path))
         {
-            host.BootToMenus();
-            var bike = TableTool.Tables.moto.Data[1];
-            SaveData.ModifyCoin(2 * bike.unlockArg, save: false);
-            host.Tap("BtnMoto");
-            host.Tap(host.FindAll("MotoList/MotoItem")[1]);
-            host.Run(0.5);
+            ChooseBikeToBuy(host, saveCoins: false);
             File.Delete(SavePath);
             Directory.CreateDirectory(SavePath);
 
@@ -56,12 +63,7 @@ public sealed class RefusedSaveTests
         Sandbox.Run(() =>
         {
             using var host = new TestHost(path);
-            host.BootToMenus();
-            var bike = TableTool.Tables.moto.Data[1];
-            SaveData.ModifyCoin(2 * bike.unlockArg, save: true);
-            host.Tap("BtnMoto");
-            host.Tap(host.FindAll("MotoList/MotoItem")[1]);
-            host.Run(0.5);
+            var bike = ChooseBikeToBuy(host, saveCoins: true);
             disk.Fill();
 
             host.Tap("RoomSubPanel/BtnBuy");
