@@ -11,6 +11,7 @@ internal sealed unsafe class TextureImage : IDisposable
 
     private readonly GL _gl;
     private int _version = -1;
+    private (int Width, int Height) _stored = (-1, -1);
 
     public TextureImage(GL gl, bool repeats = false)
     {
@@ -36,7 +37,7 @@ internal sealed unsafe class TextureImage : IDisposable
         }
 
         _version = texture.Version;
-        Upload(texture);
+        Upload(texture, texture.TakeChangedRows());
         texture.ForgetPixels();
         if (texture.HasMipmaps)
         {
@@ -64,19 +65,46 @@ internal sealed unsafe class TextureImage : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    private void Upload(Texture texture)
+    // Copies the rows that changed, or the whole picture the first time and whenever its size has changed.
+    private void Upload(Texture texture, (int Top, int Bottom) changed)
     {
+        var whole = _stored != (texture.Width, texture.Height);
+        var (top, bottom) = whole ? (0, texture.Height) : changed;
+        if (bottom <= top)
+        {
+            return;
+        }
+
         var pixels = texture.Pixels.GetPixelSpan();
         var rowBytes = texture.Width * BYTES_PER_PIXEL;
-        var flipped = new Span<byte>(NativeMemory.Alloc((nuint)pixels.Length), pixels.Length);
-        for (var row = 0; row < texture.Height; row++)
+        var rows = bottom - top;
+        var flipped = new Span<byte>(NativeMemory.Alloc((nuint)(rows * rowBytes)), rows * rowBytes);
+        for (var row = top; row < bottom; row++)
         {
-            pixels.Slice(row * rowBytes, rowBytes).CopyTo(flipped[((texture.Height - 1 - row) * rowBytes)..]);
+            pixels.Slice(row * rowBytes, rowBytes).CopyTo(flipped[((bottom - 1 - row) * rowBytes)..]);
         }
 
         fixed (byte* memory = flipped)
         {
-            Store(texture.Width, texture.Height, memory);
+            if (whole)
+            {
+                Store(texture.Width, texture.Height, memory);
+                _stored = (texture.Width, texture.Height);
+            }
+            else
+            {
+                _gl.TexSubImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    0,
+                    texture.Height - bottom,
+                    (uint)texture.Width,
+                    (uint)rows,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    memory);
+            }
+
             NativeMemory.Free(memory);
         }
     }

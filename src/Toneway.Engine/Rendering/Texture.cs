@@ -10,6 +10,7 @@ public class Texture : IDisposable
 {
     private readonly Action<SKCanvas>? _paint;
     private SKBitmap? _pixels;
+    private (int Top, int Bottom) _changedRows;
 
     /// <param name="paint">Paints the picture, on any thread.</param>
     public Texture(string name, int width, int height, Action<SKCanvas>? paint)
@@ -48,7 +49,25 @@ public class Texture : IDisposable
     public SKBitmap Pixels => _pixels ??= Paint();
 
     /// <summary>Call after drawing into <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>Call after drawing into some rows of <see cref="Pixels"/>, so that a host copies only those again.</summary>
+    public void MarkChanged(int top, int bottom)
+    {
+        (top, bottom) = (Math.Clamp(top, 0, Height), Math.Clamp(bottom, 0, Height));
+        _changedRows = _changedRows.Top < _changedRows.Bottom
+            ? (Math.Min(_changedRows.Top, top), Math.Max(_changedRows.Bottom, bottom))
+            : (top, bottom);
+        Version++;
+    }
+
+    /// <summary>For a host that has its own copy: the rows changed since it last asked, from the top, end excluded.</summary>
+    public (int Top, int Bottom) TakeChangedRows()
+    {
+        var rows = _changedRows;
+        _changedRows = default;
+        return rows;
+    }
 
     /// <summary>For a host that has its own copy: frees the pixels if they can be painted again.</summary>
     public void ForgetPixels()

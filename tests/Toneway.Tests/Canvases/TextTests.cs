@@ -116,4 +116,31 @@ public sealed class TextTests
         var ink = atlas.Pixels.GetPixel((int)(middle.X * atlas.Width), (int)((1 - middle.Y) * atlas.Height));
         Assert.Equal(255, ink.Alpha);
     }));
+
+    [Fact]
+    public void A_glyph_added_to_the_painted_atlas_marks_only_the_rows_it_is_drawn_in() =>
+        Sandbox.Run(() => Use(sketch =>
+        {
+            sketch.Node("First", 300, 100).Add(new Text { Value = "A", FontSize = 40 });
+            sketch.Host.Step();
+            var atlas = EngineLoop.DrawList.Calls[0].Texture!;
+            _ = atlas.Pixels;
+            atlas.TakeChangedRows();
+            var version = atlas.Version;
+            sketch.Node("Second", 300, 100, at: new Vector2(0, 200)).Add(new Text { Value = "█", FontSize = 40 });
+
+            sketch.Host.Step();
+
+            // The new text's glyph is the last in the canvas's mesh.
+            var corners = EngineLoop.DrawList.Calls[0].Mesh.Vertices.ToArray()[^4..];
+            var (top, bottom) = atlas.TakeChangedRows();
+            Assert.True(atlas.Version > version);
+            var rows = corners.Select(vertex => (1 - vertex.Uv.Y) * atlas.Height).ToArray();
+            Assert.InRange(rows.Min(), top, bottom);
+            Assert.InRange(rows.Max(), top, bottom);
+            Assert.InRange(bottom - top, 1, atlas.Height / 8);
+            var middle = (corners[0].Uv + corners[2].Uv) / 2;
+            var ink = atlas.Pixels.GetPixel((int)(middle.X * atlas.Width), (int)((1 - middle.Y) * atlas.Height));
+            Assert.Equal(255, ink.Alpha);
+        }));
 }

@@ -66,6 +66,49 @@ public sealed class RendererTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_texture_drawn_into_again_is_copied_anew_in_the_rows_marked_as_changed(bool marksAll)
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(width: 90, height: 160, inWindow: true);
+            var scene = Scene(out _);
+            var sheet = new Texture("Sheet", 16, 16, canvas => canvas.Clear(SKColors.Blue))
+            {
+                HasMipmaps = false,
+                IsDrawnInto = true,
+            };
+            Square(scene, new Material("Sheet", "Unlit") { MainTexture = sheet }, Color.White, 0, 0, 1);
+            Picture(host).Dispose();
+
+            using (var canvas = new SKCanvas(sheet.Pixels))
+            {
+                using var red = new SKPaint { Color = SKColors.Red };
+                using var lime = new SKPaint { Color = SKColors.Lime };
+                canvas.DrawRect(0, 0, 16, 4, red);
+                canvas.DrawRect(0, 12, 16, 4, lime);
+            }
+
+            if (marksAll)
+            {
+                sheet.MarkChanged();
+            }
+            else
+            {
+                sheet.MarkChanged(0, 4);
+            }
+
+            // The sheet's sixteen rows fill the screen's rows 40 to 120.
+            using var picture = Picture(host);
+            Assert.Equal(SKColors.Red, picture.GetPixel(45, 48));
+            Assert.Equal(SKColors.Blue, picture.GetPixel(45, 80));
+            Assert.Equal(marksAll ? SKColors.Lime : SKColors.Blue, picture.GetPixel(45, 112));
+        });
+    }
+
     [Fact]
     public void A_census_counts_what_each_material_wrote_in_the_frames_that_count()
     {
