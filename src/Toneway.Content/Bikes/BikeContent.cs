@@ -31,7 +31,7 @@ public static class BikeContent
         Dictionary = await Background.Run(() =>
         {
             var icons = BikeModel.All.Select(BikeIcon.Of).ToArray();
-            Parallel.ForEach(icons, icon => _ = icon.Texture.Pixels);
+            Parallel.ForEach(icons, icon => icon.Texture.Prepare());
             return icons.ToDictionary(icon => icon.Name);
         }),
     };

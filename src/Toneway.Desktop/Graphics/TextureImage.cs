@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Toneway.Engine.Rendering.Texture;
 
 namespace Toneway.Desktop.Graphics;
@@ -38,23 +39,36 @@ internal sealed unsafe class TextureImage : IDisposable
 
         _version = texture.Version;
         Upload(texture, texture.TakeChangedRows());
-        texture.ForgetPixels();
         if (texture.HasMipmaps)
         {
-            _gl.GenerateMipmap(TextureTarget.Texture2D);
+            // Made on the card, each costs the main thread milliseconds where the processor draws.
+            if (texture.Mipmaps is { } levels)
+            {
+                for (var level = 0; level < levels.Count; level++)
+                {
+                    Upload(levels[level], level + 1);
+                }
+            }
+            else
+            {
+                _gl.GenerateMipmap(TextureTarget.Texture2D);
+            }
+
             Set(TextureParameterName.TextureMinFilter, abilities.MipmapFilter);
             if (abilities.Anisotropy > 1)
             {
                 _gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, abilities.Anisotropy);
             }
         }
+
+        texture.ForgetPixels();
     }
 
     /// <summary>Gives the bound image a size, and pixels unless they are null.</summary>
-    public void Store(int width, int height, void* pixels) =>
+    public void Store(int width, int height, void* pixels, int level = 0) =>
         _gl.TexImage2D(
             TextureTarget.Texture2D,
-            0,
+            level,
             InternalFormat.Rgba8,
             (uint)width,
             (uint)height,
@@ -75,38 +89,50 @@ internal sealed unsafe class TextureImage : IDisposable
             return;
         }
 
-        var pixels = texture.Pixels.GetPixelSpan();
-        var rowBytes = texture.Width * BYTES_PER_PIXEL;
-        var rows = bottom - top;
-        var flipped = new Span<byte>(NativeMemory.Alloc((nuint)(rows * rowBytes)), rows * rowBytes);
+        var rows = Flip(texture.Pixels, top, bottom);
+        if (whole)
+        {
+            Store(texture.Width, texture.Height, rows);
+            _stored = (texture.Width, texture.Height);
+        }
+        else
+        {
+            _gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                0,
+                texture.Height - bottom,
+                (uint)texture.Width,
+                (uint)(bottom - top),
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                rows);
+        }
+
+        NativeMemory.Free(rows);
+    }
+
+    private void Upload(SKBitmap picture, int level)
+    {
+        var rows = Flip(picture, 0, picture.Height);
+        Store(picture.Width, picture.Height, rows, level);
+        NativeMemory.Free(rows);
+    }
+
+    // The rows from top to bottom, end excluded, in the card's order, in memory that the caller frees.
+    private static void* Flip(SKBitmap picture, int top, int bottom)
+    {
+        var pixels = picture.GetPixelSpan();
+        var rowBytes = picture.Width * BYTES_PER_PIXEL;
+        var length = (bottom - top) * rowBytes;
+        var memory = NativeMemory.Alloc((nuint)length);
+        var flipped = new Span<byte>(memory, length);
         for (var row = top; row < bottom; row++)
         {
             pixels.Slice(row * rowBytes, rowBytes).CopyTo(flipped[((bottom - 1 - row) * rowBytes)..]);
         }
 
-        fixed (byte* memory = flipped)
-        {
-            if (whole)
-            {
-                Store(texture.Width, texture.Height, memory);
-                _stored = (texture.Width, texture.Height);
-            }
-            else
-            {
-                _gl.TexSubImage2D(
-                    TextureTarget.Texture2D,
-                    0,
-                    0,
-                    texture.Height - bottom,
-                    (uint)texture.Width,
-                    (uint)rows,
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    memory);
-            }
-
-            NativeMemory.Free(memory);
-        }
+        return memory;
     }
 
     private void Set(TextureParameterName name, GLEnum value) =>

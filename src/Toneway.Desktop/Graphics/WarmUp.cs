@@ -76,7 +76,7 @@ internal sealed class WarmUp : IDisposable
         _textures.Clear();
         foreach (var batch in batches)
         {
-            Parallel.ForEach(Partitioner.Create(batch, loadBalance: true), texture => _ = texture.Pixels);
+            Parallel.ForEach(Partitioner.Create(batch, loadBalance: true), texture => texture.Prepare());
             Array.ForEach(batch, _renderer.Upload);
         }
 

@@ -8,14 +8,14 @@ public static class Pictures
 {
     private const int MAX_SIDE = 4096;
 
-    /// <summary>Decodes and paints at once, so call it off the main thread for anything large.</summary>
+    /// <summary>Decodes and paints at once, mipmaps too, so call it off the main thread for anything large.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
     public static Texture Decode(string name, byte[] bytes)
     {
         var texture = bytes.AsSpan().TrimStart("\uFEFF \t\r\n"u8).StartsWith("<"u8)
             ? FromSvg(name, bytes)
             : FromRaster(name, bytes);
-        _ = texture.Pixels;
+        texture.Prepare();
         return texture;
     }
 

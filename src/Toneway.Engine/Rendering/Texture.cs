@@ -10,6 +10,7 @@ public class Texture : IDisposable
 {
     private readonly Action<SKCanvas>? _paint;
     private SKBitmap? _pixels;
+    private SKBitmap[]? _mipmaps;
     private (int Top, int Bottom) _changedRows;
 
     /// <param name="paint">Paints the picture, on any thread.</param>
@@ -48,12 +49,49 @@ public class Texture : IDisposable
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
     public SKBitmap Pixels => _pixels ??= Paint();
 
+    /// <summary>
+    /// The pixels halved again and again down to a single one, when <see cref="Prepare"/> has made them since
+    /// the last change; otherwise null, and a host makes its own.
+    /// </summary>
+    public IReadOnlyList<SKBitmap>? Mipmaps => _mipmaps;
+
+    /// <summary>
+    /// Paints the pixels unless they are there, and makes <see cref="Mipmaps"/> from them where the texture has some
+    /// and is not drawn into; on any thread, so that the host has only to copy them.
+    /// </summary>
+    public void Prepare()
+    {
+        var source = Pixels;
+        if (!HasMipmaps || IsDrawnInto || _mipmaps is not null)
+        {
+            return;
+        }
+
+        var levels = new List<SKBitmap>();
+        while (source.Width > 1 || source.Height > 1)
+        {
+            var half = new SKBitmap(
+                Math.Max(source.Width / 2, 1),
+                Math.Max(source.Height / 2, 1),
+                SKColorType.Rgba8888,
+                SKAlphaType.Premul);
+
+            // Sampled between four pixels, a linear filter averages them.
+            source.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            levels.Add(half);
+            source = half;
+        }
+
+        _mipmaps = [.. levels];
+    }
+
     /// <summary>Call after drawing into <see cref="Pixels"/>.</summary>
     public void MarkChanged() => MarkChanged(0, Height);
 
     /// <summary>Call after drawing into some rows of <see cref="Pixels"/>, so that a host copies only those again.</summary>
     public void MarkChanged(int top, int bottom)
     {
+        DropMipmaps();
         (top, bottom) = (Math.Clamp(top, 0, Height), Math.Clamp(bottom, 0, Height));
         _changedRows = _changedRows.Top < _changedRows.Bottom
             ? (Math.Min(_changedRows.Top, top), Math.Max(_changedRows.Bottom, bottom))
@@ -69,9 +107,10 @@ public class Texture : IDisposable
         return rows;
     }
 
-    /// <summary>For a host that has its own copy: frees the pixels if they can be painted again.</summary>
+    /// <summary>For a host that has its own copy: frees the mipmaps, and the pixels if they can be painted again.</summary>
     public void ForgetPixels()
     {
+        DropMipmaps();
         if (_paint is not null && !IsDrawnInto)
         {
             FreePixels();
@@ -87,8 +126,15 @@ public class Texture : IDisposable
 
     private void FreePixels()
     {
+        DropMipmaps();
         _pixels?.Dispose();
         _pixels = null;
+    }
+
+    private void DropMipmaps()
+    {
+        Array.ForEach(_mipmaps ?? [], level => level.Dispose());
+        _mipmaps = null;
     }
 
     private SKBitmap Paint()

@@ -109,6 +109,53 @@ public sealed class RendererTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_texture_seen_small_shows_the_average_of_its_pixels_the_right_way_up(bool isDrawnInto)
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            using var host = new TestHost(width: 90, height: 160, inWindow: true);
+            var scene = Scene(out _);
+
+            // Red and blue rows above, green below: at a quarter of its size the top is purple.
+            var stripes = new Texture("Stripes", 64, 64, canvas =>
+            {
+                using var paint = new SKPaint();
+                for (var row = 0; row < 64; row++)
+                {
+                    paint.Color = row >= 32 ? SKColors.Lime : row % 2 == 0 ? SKColors.Red : SKColors.Blue;
+                    canvas.DrawRect(0, row, 64, 1, paint);
+                }
+            })
+            { IsDrawnInto = isDrawnInto };
+            Square(scene, new Material("Stripes", "Unlit") { MainTexture = stripes }, Color.White, 0, 0, 5);
+
+            // The square is 16 pixels high, from the screen's row 72 to 88.
+            using var picture = Picture(host);
+            var (top, bottom) = (picture.GetPixel(45, 75), picture.GetPixel(45, 85));
+            Assert.Equal(SKColors.Lime, bottom);
+            Assert.InRange(top.Red, 120, 135);
+            Assert.InRange(top.Blue, 120, 135);
+            Assert.Equal(0, top.Green);
+        });
+    }
+
+    [Fact]
+    public void A_decoded_picture_comes_with_its_mipmaps_halved_down_to_a_pixel()
+    {
+        using var bitmap = new SKBitmap(6, 4);
+        bitmap.Erase(SKColors.Red);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+
+        using var texture = Pictures.Decode("Cover", png.ToArray());
+
+        Assert.Equal([(3, 2), (1, 1)], texture.Mipmaps!.Select(level => (level.Width, level.Height)));
+        Assert.Equal(SKColors.Red, texture.Mipmaps![1].GetPixel(0, 0));
+    }
+
     [Fact]
     public void A_census_counts_what_each_material_wrote_in_the_frames_that_count()
     {
