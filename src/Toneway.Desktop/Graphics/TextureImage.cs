@@ -10,6 +10,13 @@ internal sealed unsafe class TextureImage : IDisposable
 {
     private const int BYTES_PER_PIXEL = 4;
 
+    // Memory fresh from the system costs a fault a page, as much again as the copy, so pictures up to 1024 x 1024 are
+    // turned over in the same memory, one for each thread that draws.
+    private const int KEPT_BYTES = 4 << 20;
+
+    [ThreadStatic]
+    private static void* _kept;
+
     private readonly GL _gl;
     private int _version = -1;
     private (int Width, int Height) _stored = (-1, -1);
@@ -109,23 +116,33 @@ internal sealed unsafe class TextureImage : IDisposable
                 rows);
         }
 
-        NativeMemory.Free(rows);
+        Free(rows);
     }
 
     private void Upload(SKBitmap picture, int level)
     {
         var rows = Flip(picture, 0, picture.Height);
         Store(picture.Width, picture.Height, rows, level);
-        NativeMemory.Free(rows);
+        Free(rows);
     }
 
-    // The rows from top to bottom, end excluded, in the card's order, in memory that the caller frees.
+    // The rows from top to bottom, end excluded, in the card's order, in memory that goes back through Free.
     private static void* Flip(SKBitmap picture, int top, int bottom)
     {
         var pixels = picture.GetPixelSpan();
         var rowBytes = picture.Width * BYTES_PER_PIXEL;
         var length = (bottom - top) * rowBytes;
-        var memory = NativeMemory.Alloc((nuint)length);
+        void* memory;
+        if (length <= KEPT_BYTES)
+        {
+            _kept = _kept is null ? NativeMemory.Alloc(KEPT_BYTES) : _kept;
+            memory = _kept;
+        }
+        else
+        {
+            memory = NativeMemory.Alloc((nuint)length);
+        }
+
         var flipped = new Span<byte>(memory, length);
         for (var row = top; row < bottom; row++)
         {
@@ -133,6 +150,14 @@ internal sealed unsafe class TextureImage : IDisposable
         }
 
         return memory;
+    }
+
+    private static void Free(void* memory)
+    {
+        if (memory != _kept)
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
     private void Set(TextureParameterName name, GLEnum value) =>
