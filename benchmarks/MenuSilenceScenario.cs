@@ -50,6 +50,7 @@ internal sealed class MenuSilenceScenario
 
         // As a player who has been through the tutorial comes home from it.
         PlayerPrefData.SetTutorialProcess((int)TutorialProcess.CompleteTutorialLevel1, true);
+        Mark("leaving the tutorial");
         CustomUtlis.BackMain();
         RunUntil(() => TestHost.IsOpen(PanelType.Main));
         Mark("home");

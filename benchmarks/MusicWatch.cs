@@ -28,6 +28,8 @@ internal sealed class MusicWatch
         Console.Error.WriteLine("longest frames: " + string.Join(", ", frames.OrderByDescending(frame => frame.Ms)
             .Take(LONG_FRAMES_SHOWN).OrderBy(frame => frame.Timestamp).Select(frame =>
                 $"{frame.Ms:0} ms at {Stopwatch.GetElapsedTime(origin, frame.Timestamp).TotalSeconds:0.00} s ({frame.Doing})")));
+        Console.Error.WriteLine("longest frame of each step: " + string.Join(", ", frames.GroupBy(frame => frame.Doing)
+            .Select(step => $"{step.Key} {step.Max(frame => frame.Ms):0} ms")));
     }
 
     /// <summary>Names what the scenario does from now on, for the report.</summary>
