@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Toneway.Benchmarks;
 
 /// <summary>
-/// Starts the program as a player would, compiled as <c>./play.sh</c> publishes it, and waits for its first frame.
+/// Starts the program as a player would, compiled as <c>./play.sh</c> publishes it, and waits for its first frame that
+/// shows the logo.
 /// </summary>
 internal static class LaunchScenario
 {

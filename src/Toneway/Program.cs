@@ -15,6 +15,10 @@ internal static class Program
     private const int FAILED = 1;
     private const int MISUSED = 2;
 
+    // The first frame takes no time, so the logo, which fades in from nothing, shows from the second: the start is told
+    // once the player sees it. Should anything hold the logo back, the start is told all the same.
+    private const int FRAMES_TO_LOGO = 10;
+
     [STAThread]
     private static int Main(string[] arguments)
     {
@@ -113,7 +117,12 @@ internal static class Program
             GameContent.Register();
             Boot().Forget();
             var isOpen = host.RunFrame();
-            Log.Info($"The first frame is up, {Screen.PixelWidth} x {Screen.PixelHeight} pixels.");
+            for (var frame = 1; isOpen && !Splash.HasShownLogo && frame < FRAMES_TO_LOGO; frame++)
+            {
+                isOpen = host.RunFrame();
+            }
+
+            Log.Info($"The first frame is up with the logo, {Screen.PixelWidth} x {Screen.PixelHeight} pixels.");
             if (isOpen)
             {
                 host.Run();

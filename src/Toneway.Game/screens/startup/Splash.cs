@@ -41,6 +41,11 @@ public sealed class Splash : Component
     /// <summary>The bike's x when the bar is empty, and when it is full.</summary>
     public required Vector2 CarRange { get; init; }
 
+    /// <summary>
+    /// Whether a frame has shown the logo. It fades in from nothing, so the first frames of a start show only the night.
+    /// </summary>
+    public static bool HasShownLogo { get; private set; }
+
     /// <summary>How far the current step is, 0 to 1.</summary>
     public float Process { get; private set; }
 
@@ -81,6 +86,9 @@ public sealed class Splash : Component
             SyncProcess();
         }
     }
+
+    // After the tweens, so that it holds for the frame about to be drawn.
+    protected override void OnAfterFrame() => HasShownLogo |= Logo.Alpha > 0;
 
     private static void Report(ShuShuFieldName field, string value = "1") =>
         LudraSdk.Instance.ShuShuDotEvent(ShuShuEventName.startAPP_loading, field, value);
