@@ -16,6 +16,9 @@ public sealed class BootTests
             Assert.Equal(title, host.Find("ImgTitle").Require<Image>().Sprite!.Name);
             Assert.True(host.IsShown("LogoDesc") && !host.IsShown("Loading/Tips"));
 
+            // Made behind the still logo, so that the loading screen does not stall as it comes.
+            Assert.Contains("Framework completed!", host.LogLines);
+
             host.RunUntil(() => host.IsShown("Loading/Tips"), seconds: 0.2);
             Assert.Equal(line + "0%", host.TextOf("Loading/Tips"));
 

@@ -75,8 +75,14 @@ public sealed class Splash : Component
     protected override void OnFirstFrame()
     {
         LogoDesc.SetActive(true);
-        Logo.TweenAlpha(1, LOGO_FADE_TIME)
-            .OnComplete(() => TimerManager.Instance.WaitUpdateTimeToDo(LOGO_STAY_TIME, () => Run(LoadLocal)));
+        Logo.TweenAlpha(1, LOGO_FADE_TIME).OnComplete(() =>
+        {
+            TimerManager.Instance.WaitUpdateTimeToDo(LOGO_STAY_TIME, () => Run(LoadLocal));
+
+            // The logo stands still now, so the framework starts behind it rather than stall the loading screen's
+            // first frame; the first step then waits for the same start.
+            _ = CorvaneFramework.Launch();
+        });
     }
 
     protected override void OnFrame()
