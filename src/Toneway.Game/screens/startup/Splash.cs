@@ -70,8 +70,12 @@ public sealed class Splash : Component
     protected override void OnFirstFrame()
     {
         LogoDesc.SetActive(true);
-        Logo.TweenAlpha(1, LOGO_FADE_TIME)
-            .OnComplete(() => TimerManager.Instance.WaitUpdateTimeToDo(LOGO_STAY_TIME, () => Run(LoadLocal)));
+        Logo.TweenAlpha(1, LOGO_FADE_TIME).OnComplete(() =>
+        {
+            // The logo stands still from here, so a long frame that readies the ride's passes goes unseen.
+            PostEffect.GetReady();
+            TimerManager.Instance.WaitUpdateTimeToDo(LOGO_STAY_TIME, () => Run(LoadLocal));
+        });
     }
 
     protected override void OnFrame()
