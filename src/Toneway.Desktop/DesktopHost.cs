@@ -67,6 +67,9 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>What each material drew, when the options asked for it.</summary>
     public FragmentCensus? Fragments => _renderer.Census;
 
+    /// <summary>How many shader programs the driver has been given to compile so far.</summary>
+    public int ShaderPrograms => _renderer.ProgramCount;
+
     /// <summary>When the last frame went to the window, on the clock of <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public long ShownAt { get; private set; }
 

@@ -24,6 +24,9 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead
     private static readonly Shot _crashed = new(new Vector3(0, 3.6f, -4), new Vector3(15, 0, -5), 72);
     private static readonly Shot _finished = new(new Vector3(0, 3, -6.2f), new Vector3(6, 0, 0), 76);
 
+    // One for every ride, so that the boot can have its passes ready before the first.
+    private static readonly Material _glow = new("Bloom", "Bloom") { TestsDepth = false };
+
     private Camera _camera = null!;
     private MobileBloom _bloom = null!;
     private FollowCamera _rig = null!;
@@ -43,7 +46,7 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead
         lens.Add(new Camera { Near = 1, Far = WorldMood.VIEW_DISTANCE, MinAspect = 9f / 16 });
         lens.Add(new MobileBloom
         {
-            material = new Material("Bloom", "Bloom") { TestsDepth = false },
+            material = _glow,
             BloomDiffusion = GLOW_DIFFUSION,
             BloomAmount = 0.9f,
             BloomThreshold = 0.6f,
@@ -53,6 +56,9 @@ public sealed class RideCamera() : EventReceiver(EventID.StartGame, EventID.Dead
         lens.Add<RideCamera>();
         return rig.Add<FollowCamera>();
     }
+
+    /// <summary>Declares the glow's passes, which are the same for every ride.</summary>
+    public static void DeclareGlow() => MobileBloom.DeclareBlits(_glow);
 
     public override void HandleEvent(EventID eventId, object? data)
     {

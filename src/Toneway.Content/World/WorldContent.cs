@@ -6,6 +6,7 @@ internal static class WorldContent
     public static void Register()
     {
         AssetStore.RegisterScene(SceneNames.AddressableGameScene, RunScene.Build);
+        RideCamera.DeclareGlow();
         AssetStore.RegisterTemplate(VehicleEffectSystem.PREFAB_PATH, HoverCar.Build);
         AssetStore.Register(StartIn.ROAD_MESH_SETTING_PATH, () => new RoadMeshSetting
         {

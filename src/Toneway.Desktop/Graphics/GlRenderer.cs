@@ -56,6 +56,12 @@ internal sealed class GlRenderer
     /// <summary>Puts a texture's pixels on the graphics card ahead of its first use.</summary>
     public void Upload(Texture texture) => Bind(texture);
 
+    /// <summary>The names of a shader's samplers, in the order of their texture units.</summary>
+    public IReadOnlyList<string> SamplersOf(Engine.Rendering.Shader shader) => _shaders.SourceOf(shader).Samplers;
+
+    /// <summary>How many programs have been compiled, each for one variant of a shader.</summary>
+    public int ProgramCount => _shaders.ProgramCount;
+
     /// <summary>Makes a mesh's buffers ahead of its first use; they are filled when it is first drawn.</summary>
     public void Prepare(Mesh mesh) => _ = _meshes[mesh];
 

@@ -13,6 +13,8 @@ internal sealed class ShaderLibrary(GL gl, string folder, int samples)
     private readonly Dictionary<Shader, ShaderSource> _sources = [];
     private readonly Dictionary<ShaderVariant, ShaderProgram> _programs = [];
 
+    public int ProgramCount => _programs.Count;
+
     public ShaderSource SourceOf(Shader shader)
     {
         if (!_sources.TryGetValue(shader, out var source))

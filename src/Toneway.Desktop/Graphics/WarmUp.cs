@@ -17,8 +17,14 @@ internal sealed class WarmUp : IDisposable
     private readonly List<Texture> _textures = [];
     private readonly List<Material> _materials = [];
     private readonly List<Mesh> _meshes = [];
+    private readonly List<PostBlit> _blits = [];
     private readonly RenderTexture _scratch = new(1, 1, hasDepth: true);
     private readonly Mesh _speck = new("Speck", [default], [0, 0, 0]);
+
+    // A driver may compile a shader apart for each kind of texture it reads and each kind of target it fills, so the
+    // blits read and fill small flat textures of uneven sizes, as a view's are.
+    private readonly RenderTexture _blitSource = new(3, 5);
+    private readonly RenderTexture _blitTarget = new(5, 3);
 
     public WarmUp(GlRenderer renderer)
     {
@@ -26,6 +32,7 @@ internal sealed class WarmUp : IDisposable
         Texture.AwaitsPainting += Note;
         Material.Created += Note;
         Mesh.Created += Note;
+        PostEffect.Readying += Note;
     }
 
     public void Run()
@@ -33,6 +40,11 @@ internal sealed class WarmUp : IDisposable
         if (_textures.Count > 0)
         {
             PrepareTextures();
+        }
+
+        if (_blits.Count > 0)
+        {
+            PrepareBlits();
         }
 
         if (_materials.Count > 0)
@@ -53,6 +65,7 @@ internal sealed class WarmUp : IDisposable
         Texture.AwaitsPainting -= Note;
         Material.Created -= Note;
         Mesh.Created -= Note;
+        PostEffect.Readying -= Note;
     }
 
     private void Note(Texture texture) => Note(_textures, texture);
@@ -60,6 +73,8 @@ internal sealed class WarmUp : IDisposable
     private void Note(Material material) => Note(_materials, material);
 
     private void Note(Mesh mesh) => Note(_meshes, mesh);
+
+    private void Note(PostBlit blit) => Note(_blits, blit);
 
     // What another thread makes may still be in the making.
     private void Note<T>(List<T> fresh, T item)
@@ -92,5 +107,30 @@ internal sealed class WarmUp : IDisposable
         _materials.ForEach(material => list.Add(_speck, material, Instance.Identity));
         _materials.Clear();
         _renderer.Draw(list);
+    }
+
+    /// <summary>
+    /// Draws each declared blit as its effect will: with every sampler of the shader set, which is another program
+    /// than a material drawn with its own textures, and into a flat target or the picture.
+    /// </summary>
+    private void PrepareBlits()
+    {
+        var list = new DrawList(expectedCalls: _blits.Count);
+        var kept = new List<(Material Material, string Sampler, Texture? Texture)>();
+        foreach (var blit in _blits)
+        {
+            foreach (var sampler in _renderer.SamplersOf(blit.Material.Shader))
+            {
+                kept.Add((blit.Material, sampler, blit.Material.GetTexture(sampler)));
+                blit.Material.Set(sampler, _blitSource);
+            }
+
+            list.Blit(_blitSource, blit.IntoPicture ? null : _blitTarget, blit.Material, blit.Pass);
+        }
+
+        _blits.Clear();
+        _renderer.Draw(list);
+        kept.Reverse();
+        kept.ForEach(texture => texture.Material.Set(texture.Sampler, texture.Texture));
     }
 }

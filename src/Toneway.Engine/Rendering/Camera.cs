@@ -3,8 +3,6 @@ namespace Toneway.Engine.Rendering;
 /// <summary>Looks along its object's +z and draws the scene into the window or a texture.</summary>
 public sealed class Camera : Component
 {
-    private static readonly Material _upscale = new("Upscale", "Upscale") { TestsDepth = false };
-
     private readonly CameraView _view = new();
 
     /// <summary>The vertical angle of view, in degrees.</summary>
@@ -31,6 +29,9 @@ public sealed class Camera : Component
     public RenderTexture? Target { get; set; }
 
     internal static ComponentList<Camera> Active { get; } = new();
+
+    /// <summary>Scales a view drawn smaller than the picture up to it, with one plain look-up a pixel.</summary>
+    internal static Material Upscale { get; } = new("Upscale", "Upscale") { TestsDepth = false };
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
@@ -95,7 +96,7 @@ public sealed class Camera : Component
             // The effect's own passes run at the view's size too, and one plain look-up a pixel scales them up.
             var picture = RenderTexture.Borrow(width, height);
             effect.Render(list, frame, picture);
-            list.Blit(picture, null, _upscale);
+            list.Blit(picture, null, Upscale);
             picture.Return();
         }
         else

@@ -183,6 +183,35 @@ public sealed class RendererTests
         });
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void The_blits_that_a_glow_declared_are_compiled_before_the_first_view_that_draws_them(float scale)
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            using var data = new TemporaryFolder();
+            using var host = new DesktopHost(new DesktopOptions(data.Path) { Size = new(90, 160) });
+            DynamicResolution.Hold(scale);
+            var glow = new Material("Glow", "Bloom") { TestsDepth = false };
+            MobileBloom.DeclareBlits(glow);
+            PostEffect.GetReady();
+            var scene = Scene(out var camera);
+            camera.Owner.Add(new MobileBloom { material = glow, BloomDiffusion = 0.75f, BloomThreshold = 0.5f });
+            Square(scene, new Material("Solid", "Unlit"), _red, 0, 0, 1);
+            camera.Enabled = false;
+            host.RunFrame();
+            var ready = host.ShaderPrograms;
+
+            camera.Enabled = true;
+            host.RunFrame();
+
+            Assert.Equal(ready, host.ShaderPrograms);
+            Assert.Equal(scale < 1f, DynamicResolution.Scale < 1f);
+        });
+    }
+
     /// <summary>Seen by a camera at the origin in which a unit at a distance of 4 is 20 pixels.</summary>
     private static SceneObject Scene(out Camera camera)
     {

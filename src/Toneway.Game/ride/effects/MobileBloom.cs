@@ -35,6 +35,10 @@ public sealed class MobileBloom : PostEffect
         }
     }
 
+    /// <summary>Says ahead which blits the effect draws with its material, so that they are ready for the first ride.</summary>
+    public static void DeclareBlits(Material material) =>
+        Declare(material, PASS_PREFILTER, PASS_BLUR, PASS_COMBINE);
+
     public override void Render(DrawList list, RenderTexture source, RenderTexture? destination)
     {
         var knee = BloomThreshold * BloomSoftness;

@@ -79,9 +79,11 @@ public sealed class Splash : Component
         {
             TimerManager.Instance.WaitUpdateTimeToDo(LOGO_STAY_TIME, () => Run(LoadLocal));
 
-            // The logo stands still now, so the framework starts behind it rather than stall the loading screen's
-            // first frame; the first step then waits for the same start.
+            // The logo stands still now, so long frames go unseen here: the framework starts behind it rather than
+            // stall the loading screen's first frame, and the ride's passes are readied. The first step then waits
+            // for the same start.
             _ = CorvaneFramework.Launch();
+            PostEffect.GetReady();
         });
     }
 
