@@ -10,6 +10,11 @@ internal sealed class Batcher
 {
     private const int BATCHES_SEARCHED = 32;
 
+    // Room in each call for a busy screen's run of text, so that a ride's screen growing a call past what the menus
+    // needed allocates nothing: a batch that grew in the ride's third second cost 11 KB there.
+    private const int VERTICES_A_BATCH = 512;
+    private const int INDICES_A_BATCH = VERTICES_A_BATCH * 3 / 2;
+
     private readonly Mesh _mesh = new("Canvases");
     private readonly List<Batch> _batches = [];
     private int _count;
@@ -86,7 +91,9 @@ internal sealed class Batcher
     {
         if (_count == _batches.Count)
         {
-            _batches.Add(new Batch());
+            var fresh = new Batch();
+            fresh.Triangles.Reserve(VERTICES_A_BATCH, INDICES_A_BATCH);
+            _batches.Add(fresh);
         }
 
         var batch = _batches[_count++];
