@@ -6,7 +6,8 @@ namespace Toneway.Desktop.Graphics;
 /// <param name="IsSoftware">True when the processor does the drawing.</param>
 /// <param name="Samples">Samples for each pixel of a 3D view; more than one smooths its edges.</param>
 /// <param name="Anisotropy">Samples for a texture seen at a slant.</param>
-internal sealed record Abilities(bool IsSoftware, int Samples, float Anisotropy)
+/// <param name="StartsAtInstance">A draw can start at a given instance, which OpenGL 3.3 alone cannot.</param>
+internal sealed record Abilities(bool IsSoftware, int Samples, float Anisotropy, bool StartsAtInstance = false)
 {
     public const int SMOOTH_SAMPLES = 4;
 
@@ -22,8 +23,9 @@ internal sealed record Abilities(bool IsSoftware, int Samples, float Anisotropy)
     public static Abilities Of(GL gl)
     {
         var name = gl.GetStringS(StringName.Renderer);
-        return _softwareNames.Any(name.Contains)
+        var abilities = _softwareNames.Any(name.Contains)
             ? new Abilities(true, 1, 1)
             : new Abilities(false, SMOOTH_SAMPLES, gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? 8 : 1);
+        return abilities with { StartsAtInstance = gl.IsExtensionPresent("GL_ARB_base_instance") };
     }
 }

@@ -34,7 +34,7 @@ internal sealed class GlRenderer
         _gl = gl;
         _abilities = abilities;
         _shaders = new ShaderLibrary(gl, Path.Combine(App.Host.AssetFolder, "shaders"), abilities.Samples);
-        _meshes = new(_ => new MeshBuffers(gl), _ => false);
+        _meshes = new(_ => new MeshBuffers(gl, _instances, abilities.StartsAtInstance), _ => false);
         _images = new(texture => new TextureImage(gl, texture.Repeats), IsDisposed);
         _targets = new(texture => new Framebuffer(gl, abilities.SamplesFor(texture)), IsDisposed);
         _picture = new Framebuffer(gl, abilities.Samples);

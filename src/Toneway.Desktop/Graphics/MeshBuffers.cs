@@ -2,7 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Toneway.Desktop.Graphics;
 
-/// <summary>A mesh on the graphics card. The attribute locations are those of the shaders' prelude.</summary>
+/// <summary>
+/// A mesh on the graphics card. The attribute locations are those of the shaders' prelude. Where the driver lets a
+/// draw start at an instance, the attributes are pointed once and for all: a driver may lay out the vertex fetch of a
+/// layout that keeps changing apart from one that is set once, and compile every shader for it again.
+/// </summary>
 internal sealed unsafe class MeshBuffers : IDisposable
 {
     private const uint FIRST_INSTANCE_ATTRIBUTE = 5;
@@ -12,11 +16,13 @@ internal sealed unsafe class MeshBuffers : IDisposable
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private readonly bool _startsAtInstance;
     private int _version = -1;
 
-    public MeshBuffers(GL gl)
+    public MeshBuffers(GL gl, uint instanceBuffer, bool startsAtInstance)
     {
         _gl = gl;
+        _startsAtInstance = startsAtInstance;
         _layout = gl.GenVertexArray();
         _vertices = gl.GenBuffer();
         _indices = gl.GenBuffer();
@@ -38,6 +44,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribDivisor(location, 1);
         }
+
+        if (startsAtInstance)
+        {
+            PointAtInstance(instanceBuffer, 0);
+        }
     }
 
     public void Draw(in DrawCall call, uint instanceBuffer)
@@ -48,20 +59,23 @@ internal sealed unsafe class MeshBuffers : IDisposable
             Upload(call.Mesh);
         }
 
-        // OpenGL 3.3 cannot start a draw at a given instance, so the attributes are pointed at it instead.
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        for (var row = 0u; row < INSTANCE_ATTRIBUTES; row++)
+        var indices = (void*)(call.FirstIndex * sizeof(int));
+        if (_startsAtInstance)
         {
-            var offset = call.FirstInstance * sizeof(Instance) + (int)row * sizeof(Vector4);
-            Point(FIRST_INSTANCE_ATTRIBUTE + row, 4, sizeof(Instance), offset);
+            _gl.DrawElementsInstancedBaseInstance(
+                PrimitiveType.Triangles,
+                (uint)call.IndexCount,
+                DrawElementsType.UnsignedInt,
+                indices,
+                (uint)call.InstanceCount,
+                (uint)call.FirstInstance);
+            return;
         }
 
+        // OpenGL 3.3 alone cannot start a draw at a given instance, so the attributes are pointed at it instead.
+        PointAtInstance(instanceBuffer, call.FirstInstance);
         _gl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-            (uint)call.IndexCount,
-            DrawElementsType.UnsignedInt,
-            (void*)(call.FirstIndex * sizeof(int)),
-            (uint)call.InstanceCount);
+            PrimitiveType.Triangles, (uint)call.IndexCount, DrawElementsType.UnsignedInt, indices, (uint)call.InstanceCount);
     }
 
     public void Dispose()
@@ -69,6 +83,16 @@ internal sealed unsafe class MeshBuffers : IDisposable
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    private void PointAtInstance(uint instanceBuffer, int first)
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (var row = 0u; row < INSTANCE_ATTRIBUTES; row++)
+        {
+            var offset = first * sizeof(Instance) + (int)row * sizeof(Vector4);
+            Point(FIRST_INSTANCE_ATTRIBUTE + row, 4, sizeof(Instance), offset);
+        }
     }
 
     private void Point(uint location, int floats, int stride, int offset) =>
