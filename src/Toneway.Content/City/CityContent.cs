@@ -10,6 +10,7 @@ internal static class CityContent
 
     public static void Register()
     {
+        Material.DeclareAhead(() => [_facade, Searchlight.Look, Signs.Blank, .. Signs.Materials]);
         Register("Deco", Towers.Deco);
         Register("Halo", Towers.Halo);
         Register("Twins", Towers.Twins);

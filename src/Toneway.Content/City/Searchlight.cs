@@ -19,6 +19,8 @@ internal static class Searchlight
         Curve.Smooth((0, 0), (1.6f, 0.7f), (2.4f, 0.5f), (4, 1)),
     ];
 
+    public static Material Look => _material;
+
     public static void AddTo(SceneObject parent, Vector3 lamp) =>
         parent.AddModel("Searchlight", _beam, _material, lamp).Add(new EnvSpotLight { Curves = _swings });
 

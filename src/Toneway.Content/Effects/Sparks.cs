@@ -14,6 +14,8 @@ internal static class Sparks
 
     public static Curve Dwindle { get; } = Curve.Linear((0, 1), (0.6f, 0.8f), (1, 0.1f));
 
+    public static IEnumerable<Material> Looks => [Light, Glare, Haze];
+
     private static Material Light => field ??= Neon.Light("Sparks", Color.White, Color.White.Brighten(0.8f)).Fringed();
 
     private static Material Glare => field ??= new Material("Glare", "Neon")

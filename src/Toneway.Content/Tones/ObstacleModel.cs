@@ -18,6 +18,16 @@ internal static class ObstacleModel
 
     private static readonly Vector3 _outOfSight = new(0, -10000, 0);
 
+    private static readonly Material _stripes = new("Obstacle_Stripes", "Unlit")
+    {
+        MainTexture = Easel.Texture("Obstacle_Stripes", 64, 64, PaintStripes),
+    };
+
+    private static readonly Material _steel = new("Obstacle_Post", "Lit");
+
+    /// <summary>What every obstacle wears.</summary>
+    public static IEnumerable<Material> Looks => [_stripes, _steel];
+
     public static Template Create(string name)
     {
         var pieces = Pieces().ToArray();
@@ -45,26 +55,21 @@ internal static class ObstacleModel
 
     private static IEnumerable<Piece> Pieces()
     {
-        var stripes = new Material("Obstacle_Stripes", "Unlit")
-        {
-            MainTexture = Easel.Texture("Obstacle_Stripes", 64, 64, PaintStripes),
-        };
         var face = Shapes.Quad(BLOCK, BLOCK).Moved(0, 0, -BLOCK / 2);
         var block = (face.Around(Vector3.UnitY, 4) + face.Turned(90, 0, 0).Around(Vector3.UnitX, 2))
             .ToMesh("Obstacle_Block");
         for (var index = 0; index < COLUMNS * ROWS; index++)
         {
             var place = new Vector3((index % COLUMNS - 1) * BLOCK, LEGS + (index / COLUMNS + 0.5f) * BLOCK, AHEAD);
-            yield return new Piece($"Block{index + 1}", block, stripes, place);
+            yield return new Piece($"Block{index + 1}", block, _stripes, place);
         }
 
-        var steel = new Material("Obstacle_Post", "Lit");
         var trestle = Shapes.Tube(Route.Of((0, -1, -0.7f), (0, 0.9f, -0.2f), (0, 0.9f, 0.2f), (0, -1, 0.7f)), 0.1f, 4);
         var lamp = Shapes.Cone(0.2f, 0.12f, 0.34f, 5).Moved(0, 1.12f, 0);
         var post = (trestle.Painted(Paint.Neon(Hues.Hazard)) + lamp.Painted(Paint.Neon(Hues.Hazard, 3)))
             .ToMesh("Obstacle_Post");
-        yield return new Piece("LeftPost", post, steel, new Vector3(-POST_X, 1, AHEAD));
-        yield return new Piece("RightPost", post, steel, new Vector3(POST_X, 1, AHEAD));
+        yield return new Piece("LeftPost", post, _steel, new Vector3(-POST_X, 1, AHEAD));
+        yield return new Piece("RightPost", post, _steel, new Vector3(POST_X, 1, AHEAD));
     }
 
     private static Shape Warning() =>

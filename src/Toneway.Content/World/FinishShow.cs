@@ -13,6 +13,8 @@ internal sealed class FinishShow() : EventReceiver(EventID.FinishCG)
         new("Fireworks", "Unlit") { MainTexture = _puff, Blend = Blend.Additive, IsTwoSided = true };
 
     private readonly List<ParticleEmitter> _fireworks = [];
+
+    public static IEnumerable<Material> Looks => [_smoke, _sparks];
     private Transform? _bike;
 
     /// <summary>The end cut scene plays it.</summary>

@@ -21,6 +21,8 @@ internal static class Gates
     private static readonly Texture _finishChinese = FinishTexture("终点");
     private static readonly Material _flag = Cloth(_finishEnglish);
 
+    public static IEnumerable<Material> Looks => [_title, _flag];
+
     /// <summary>Its origin is the road's first point.</summary>
     public static SceneObject BuildStart()
     {

@@ -15,6 +15,8 @@ internal static class HoverCar
     private static readonly Mesh _torso = Torso().ToMesh("DriverTorso");
     private static readonly Mesh _arm = Arm().ToMesh("DriverArm");
 
+    public static IEnumerable<Material> Looks => [_body, _flame];
+
     public static SceneObject Build()
     {
         var vehicle = new SceneObject("HoverCar");

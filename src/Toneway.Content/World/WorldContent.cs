@@ -7,6 +7,11 @@ internal static class WorldContent
     {
         AssetStore.RegisterScene(SceneNames.AddressableGameScene, RunScene.Build);
         RideCamera.DeclareGlow();
+        Material.DeclareAhead(() =>
+        [
+            RoadModel.Blue, RoadModel.Red, WorldMaterials.Structure, WorldMaterials.Sky,
+            .. Gates.Looks, .. FinishShow.Looks, .. HoverCar.Looks,
+        ]);
         AssetStore.RegisterTemplate(VehicleEffectSystem.PREFAB_PATH, HoverCar.Build);
         AssetStore.Register(StartIn.ROAD_MESH_SETTING_PATH, () => new RoadMeshSetting
         {

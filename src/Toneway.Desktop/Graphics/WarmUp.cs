@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Toneway.Desktop.Graphics;
@@ -12,10 +13,15 @@ internal sealed class WarmUp : IDisposable
     // Enough to keep every core busy, without holding all the game's pixels twice.
     private const int TEXTURES_AT_ONCE = 32;
 
+    // Where the processor draws, a material costs 20-110 ms of compiling; those declared ahead share frames out, so
+    // that the picture they are readied behind keeps its pace.
+    private static readonly TimeSpan _aheadPerFrame = TimeSpan.FromMilliseconds(100);
+
     private readonly GlRenderer _renderer;
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
     private readonly List<Texture> _textures = [];
     private readonly List<Material> _materials = [];
+    private readonly Queue<Material> _ahead = [];
     private readonly List<Mesh> _meshes = [];
     private readonly List<PostBlit> _blits = [];
     private readonly RenderTexture _scratch = new(1, 1, hasDepth: true);
@@ -31,6 +37,7 @@ internal sealed class WarmUp : IDisposable
         _renderer = renderer;
         Texture.AwaitsPainting += Note;
         Material.Created += Note;
+        Material.Readying += NoteAhead;
         Mesh.Created += Note;
         PostEffect.Readying += Note;
     }
@@ -49,7 +56,13 @@ internal sealed class WarmUp : IDisposable
 
         if (_materials.Count > 0)
         {
-            PrepareMaterials();
+            PrepareMaterials(_materials);
+            _materials.Clear();
+        }
+
+        if (_ahead.Count > 0)
+        {
+            PrepareAhead();
         }
 
         foreach (var mesh in _meshes)
@@ -64,6 +77,7 @@ internal sealed class WarmUp : IDisposable
     {
         Texture.AwaitsPainting -= Note;
         Material.Created -= Note;
+        Material.Readying -= NoteAhead;
         Mesh.Created -= Note;
         PostEffect.Readying -= Note;
     }
@@ -71,6 +85,12 @@ internal sealed class WarmUp : IDisposable
     private void Note(Texture texture) => Note(_textures, texture);
 
     private void Note(Material material) => Note(_materials, material);
+
+    private void NoteAhead(Material material)
+    {
+        _materials.Remove(material);
+        _ahead.Enqueue(material);
+    }
 
     private void Note(Mesh mesh) => Note(_meshes, mesh);
 
@@ -100,13 +120,26 @@ internal sealed class WarmUp : IDisposable
     }
 
     // Drivers finish compiling only when they see a shader together with its drawing state, so each is really drawn.
-    private void PrepareMaterials()
+    private void PrepareMaterials(IReadOnlyCollection<Material> materials)
     {
-        var list = new DrawList(expectedCalls: _materials.Count);
+        var list = new DrawList(expectedCalls: materials.Count);
         list.BeginPass(_scratch, null, Matrix4x4.Identity, Matrix4x4.Identity, usesDepth: true);
-        _materials.ForEach(material => list.Add(_speck, material, Instance.Identity));
-        _materials.Clear();
+        foreach (var material in materials)
+        {
+            list.Add(_speck, material, Instance.Identity);
+        }
+
         _renderer.Draw(list);
+    }
+
+    /// <summary>Draws the materials declared ahead one by one, until this frame's share of time is spent.</summary>
+    private void PrepareAhead()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (_ahead.Count > 0 && Stopwatch.GetElapsedTime(start) < _aheadPerFrame)
+        {
+            PrepareMaterials([_ahead.Dequeue()]);
+        }
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ public sealed class Material
     public const string MAIN_TEXTURE = "_MainTex";
     public const string COLOR = "_Color";
 
+    private static readonly List<Func<IEnumerable<Material>>> _ahead = [];
     private static int _count;
 
     private Dictionary<string, Vector4> _values = [];
@@ -32,6 +33,12 @@ public sealed class Material
 
     /// <summary>Raised for each new material, so that a host can compile what it needs before it shows.</summary>
     public static event Action<Material>? Created;
+
+    /// <summary>
+    /// Raised, when asked, for each material declared ahead, so that a host can compile it, a little at a time, long
+    /// before the scene that draws it.
+    /// </summary>
+    public static event Action<Material>? Readying;
 
     public string Name { get; }
 
@@ -53,6 +60,27 @@ public sealed class Material
     }
 
     internal int SortId { get; } = _count++;
+
+    /// <summary>
+    /// Says ahead how to make materials that a later scene draws, such as a ride's, whose first draw would otherwise
+    /// compile their shaders in that scene's first frame.
+    /// </summary>
+    public static void DeclareAhead(Func<IEnumerable<Material>> make) => _ahead.Add(make);
+
+    /// <summary>
+    /// Makes the materials declared ahead and has the host get each ready; a moment when long frames go unseen suits
+    /// it.
+    /// </summary>
+    public static void GetReady()
+    {
+        // Content registered again declares the same materials again.
+        foreach (var material in _ahead.SelectMany(make => make()).Distinct())
+        {
+            Readying?.Invoke(material);
+        }
+
+        _ahead.Clear();
+    }
 
     public Material Set(string property, float value) => Set(property, new Vector4(value, 0f, 0f, 0f));
 

@@ -212,6 +212,39 @@ public sealed class RendererTests
         });
     }
 
+    [Fact]
+    public void Materials_declared_ahead_are_compiled_before_the_first_view_that_draws_them()
+    {
+        Display.Require();
+        Sandbox.Run(() =>
+        {
+            // Made before the host, as content made long before its scene is, so only the declaration brings them.
+            Material[] looks =
+                [new("Steel", "Lit"), new("Glass", "Unlit") { Blend = Blend.Alpha }, new("Road", "World/Road")];
+            Material.DeclareAhead(() => looks);
+            using var data = new TemporaryFolder();
+            using var host = new DesktopHost(new DesktopOptions(data.Path) { Size = new(90, 160) });
+            var scene = Scene(out var camera);
+            for (var index = 0; index < looks.Length; index++)
+            {
+                Square(scene, looks[index], _red, index - 1, 0, 4);
+            }
+
+            camera.Enabled = false;
+            Material.GetReady();
+            for (var frame = 0; frame < looks.Length; frame++)
+            {
+                host.RunFrame();
+            }
+
+            var ready = host.ShaderPrograms;
+            camera.Enabled = true;
+            host.RunFrame();
+
+            Assert.Equal(ready, host.ShaderPrograms);
+        });
+    }
+
     /// <summary>Seen by a camera at the origin in which a unit at a distance of 4 is 20 pixels.</summary>
     private static SceneObject Scene(out Camera camera)
     {

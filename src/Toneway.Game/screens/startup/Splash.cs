@@ -80,10 +80,11 @@ public sealed class Splash : Component
             TimerManager.Instance.WaitUpdateTimeToDo(LOGO_STAY_TIME, () => Run(LoadLocal));
 
             // The logo stands still now, so long frames go unseen here: the framework starts behind it rather than
-            // stall the loading screen's first frame, and the ride's passes are readied. The first step then waits
-            // for the same start.
+            // stall the loading screen's first frame, and the ride's passes and materials are readied. The first
+            // step then waits for the same start.
             _ = CorvaneFramework.Launch();
             PostEffect.GetReady();
+            Material.GetReady();
         });
     }
 
