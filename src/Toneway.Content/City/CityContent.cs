@@ -8,9 +8,10 @@ internal static class CityContent
 
     private static readonly Material _facade = new("Facade", "World/Facade");
 
+    public static Material Facade => _facade;
+
     public static void Register()
     {
-        Material.DeclareAhead(() => [_facade, Searchlight.Look, Signs.Blank, .. Signs.Materials]);
         Register("Deco", Towers.Deco);
         Register("Halo", Towers.Halo);
         Register("Twins", Towers.Twins);

@@ -5,7 +5,6 @@ public static class EffectContent
 {
     public static void Register()
     {
-        Material.DeclareAhead(() => Sparks.Looks);
         Effect("SpeedLines", SpeedEffects.SpeedLines);
         Effect("RunExhaust", () => SpeedEffects.Exhaust(1.4f, Hues.Blue));
         Effect("StartExhaust", () => SpeedEffects.Exhaust(3, Hues.Red));

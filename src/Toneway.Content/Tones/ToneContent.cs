@@ -9,7 +9,6 @@ public static class ToneContent
 
     public static void Register()
     {
-        Material.DeclareAhead(() => [.. ToneMaterials.Blue.All, .. ToneMaterials.Red.All, .. ObstacleModel.Looks]);
         Tone("Tone_Light", ToneModels.Light);
         Tone("Tone_Heavy", ToneModels.Heavy);
         Tone("Tone_High", ToneModels.High);

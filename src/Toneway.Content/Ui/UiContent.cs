@@ -9,6 +9,7 @@ public static class UiContent
         AssetStore.RegisterScene(SceneNames.FirstIn, BootScene.Build);
         AssetStore.RegisterScene(SceneNames.Loading, InterludeScene.Build);
         AssetStore.RegisterScene(SceneNames.AddressableMainScene, MainScene.Build);
+        Material.DeclareAhead(() => MainScene.Looks, inScreenView: true);
 
         RegisterPanel("MainPanel", HubTemplate.Build);
         RegisterItem("SongItem", SongTemplates.Card);

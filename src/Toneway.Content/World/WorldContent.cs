@@ -1,3 +1,7 @@
+using Toneway.Content.City;
+using Toneway.Content.Effects;
+using Toneway.Content.Tones;
+
 namespace Toneway.Content.World;
 
 /// <summary>The run scene, and what it loads of the road and the traffic.</summary>
@@ -7,10 +11,15 @@ internal static class WorldContent
     {
         AssetStore.RegisterScene(SceneNames.AddressableGameScene, RunScene.Build);
         RideCamera.DeclareGlow();
+
+        // Opaque materials draw in the order in which they were made: the road and what stands on it come first and the
+        // city last, so that most of what the road hides is never shaded.
         Material.DeclareAhead(() =>
         [
-            RoadModel.Blue, RoadModel.Red, WorldMaterials.Structure, WorldMaterials.Sky,
-            .. Gates.Looks, .. FinishShow.Looks, .. HoverCar.Looks,
+            RoadModel.Blue, RoadModel.Red, .. Gates.Looks, WorldMaterials.Structure, WorldMaterials.Sky,
+            .. FinishShow.Looks, .. Sparks.Looks, .. HoverCar.Looks, Signs.Blank, .. Signs.Materials,
+            .. ToneMaterials.Blue.All, .. ToneMaterials.Red.All, .. ObstacleModel.Looks, CityContent.Facade,
+            Searchlight.Look,
         ]);
         AssetStore.RegisterTemplate(VehicleEffectSystem.PREFAB_PATH, HoverCar.Build);
         AssetStore.Register(StartIn.ROAD_MESH_SETTING_PATH, () => new RoadMeshSetting

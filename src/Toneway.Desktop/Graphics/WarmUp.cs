@@ -21,11 +21,14 @@ internal sealed class WarmUp : IDisposable
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
     private readonly List<Texture> _textures = [];
     private readonly List<Material> _materials = [];
-    private readonly Queue<Material> _ahead = [];
+    private readonly Queue<MaterialUse> _ahead = [];
     private readonly List<Mesh> _meshes = [];
     private readonly List<PostBlit> _blits = [];
     private readonly RenderTexture _scratch = new(1, 1, hasDepth: true);
     private readonly Mesh _speck = new("Speck", [default], [0, 0, 0]);
+
+    // A view set into a screen may have more samples than the ride's, which is another kind of target to a driver.
+    private readonly RenderTexture _screenScratch = RenderTexture.Borrow(1, 1, hasDepth: true, inScreenUnits: true);
 
     // A driver may compile a shader apart for each kind of texture it reads and each kind of target it fills, so the
     // blits read and fill small flat textures of uneven sizes, as a view's are.
@@ -56,7 +59,7 @@ internal sealed class WarmUp : IDisposable
 
         if (_materials.Count > 0)
         {
-            PrepareMaterials(_materials);
+            PrepareMaterials(_materials, _scratch);
             _materials.Clear();
         }
 
@@ -86,10 +89,10 @@ internal sealed class WarmUp : IDisposable
 
     private void Note(Material material) => Note(_materials, material);
 
-    private void NoteAhead(Material material)
+    private void NoteAhead(MaterialUse use)
     {
-        _materials.Remove(material);
-        _ahead.Enqueue(material);
+        _materials.Remove(use.Material);
+        _ahead.Enqueue(use);
     }
 
     private void Note(Mesh mesh) => Note(_meshes, mesh);
@@ -120,10 +123,10 @@ internal sealed class WarmUp : IDisposable
     }
 
     // Drivers finish compiling only when they see a shader together with its drawing state, so each is really drawn.
-    private void PrepareMaterials(IReadOnlyCollection<Material> materials)
+    private void PrepareMaterials(IReadOnlyCollection<Material> materials, RenderTexture target)
     {
         var list = new DrawList(expectedCalls: materials.Count);
-        list.BeginPass(_scratch, null, Matrix4x4.Identity, Matrix4x4.Identity, usesDepth: true);
+        list.BeginPass(target, null, Matrix4x4.Identity, Matrix4x4.Identity, usesDepth: true);
         foreach (var material in materials)
         {
             list.Add(_speck, material, Instance.Identity);
@@ -138,7 +141,8 @@ internal sealed class WarmUp : IDisposable
         var start = Stopwatch.GetTimestamp();
         while (_ahead.Count > 0 && Stopwatch.GetElapsedTime(start) < _aheadPerFrame)
         {
-            PrepareMaterials([_ahead.Dequeue()]);
+            var use = _ahead.Dequeue();
+            PrepareMaterials([use.Material], use.InScreenView ? _screenScratch : _scratch);
         }
     }
 

@@ -8,13 +8,16 @@ public enum Blend
     Additive,
 }
 
+/// <summary>A material declared ahead, and whether it is drawn into a view set into a screen, as a menu's model is.</summary>
+public readonly record struct MaterialUse(Material Material, bool InScreenView);
+
 /// <summary>A shader with its drawing state and its properties, set by name.</summary>
 public sealed class Material
 {
     public const string MAIN_TEXTURE = "_MainTex";
     public const string COLOR = "_Color";
 
-    private static readonly List<Func<IEnumerable<Material>>> _ahead = [];
+    private static readonly List<(Func<IEnumerable<Material>> Make, bool InScreenView)> _ahead = [];
     private static int _count;
 
     private Dictionary<string, Vector4> _values = [];
@@ -38,7 +41,7 @@ public sealed class Material
     /// Raised, when asked, for each material declared ahead, so that a host can compile it, a little at a time, long
     /// before the scene that draws it.
     /// </summary>
-    public static event Action<Material>? Readying;
+    public static event Action<MaterialUse>? Readying;
 
     public string Name { get; }
 
@@ -65,7 +68,9 @@ public sealed class Material
     /// Says ahead how to make materials that a later scene draws, such as a ride's, whose first draw would otherwise
     /// compile their shaders in that scene's first frame.
     /// </summary>
-    public static void DeclareAhead(Func<IEnumerable<Material>> make) => _ahead.Add(make);
+    /// <param name="inScreenView">True for materials drawn into a view set into a screen, which a host may smooth.</param>
+    public static void DeclareAhead(Func<IEnumerable<Material>> make, bool inScreenView = false) =>
+        _ahead.Add((make, inScreenView));
 
     /// <summary>
     /// Makes the materials declared ahead and has the host get each ready; a moment when long frames go unseen suits
@@ -74,9 +79,10 @@ public sealed class Material
     public static void GetReady()
     {
         // Content registered again declares the same materials again.
-        foreach (var material in _ahead.SelectMany(make => make()).Distinct())
+        var uses = _ahead.SelectMany(ahead => ahead.Make().Select(material => new MaterialUse(material, ahead.InScreenView)));
+        foreach (var use in uses.Distinct())
         {
-            Readying?.Invoke(material);
+            Readying?.Invoke(use);
         }
 
         _ahead.Clear();

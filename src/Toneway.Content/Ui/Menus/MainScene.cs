@@ -12,6 +12,14 @@ internal static class MainScene
 
     private static readonly Lazy<Func<SceneObject>> _turntable = new(PrepareTurntable);
 
+    private static readonly Material _plinth = new("Plinth", "Lit");
+    private static readonly Material _floor = FloorLight("Floor", Blend.Alpha, 0, PaintFloor);
+    private static readonly Material _dial = FloorLight("Dial", Blend.Additive, 1, PaintDial);
+    private static readonly Material _halo = FloorLight("Halo", Blend.Alpha, -1, PaintHalo);
+
+    /// <summary>What the turntable wears; the rider and the bike on it wear what they ride in.</summary>
+    public static IEnumerable<Material> Looks => [_plinth, _floor, _dial, _halo];
+
     public static void Build()
     {
         var air = Atmosphere.Current;
@@ -49,25 +57,21 @@ internal static class MainScene
             new MotionClip("Sway", ClipWrap.PingPong).Rotation("", (0, -sway), (7, sway, Ease.InOutSine)));
     }
 
-    /// <summary>Makes the meshes and textures once, for every visit to the scene.</summary>
+    /// <summary>Makes the meshes once, for every visit to the scene.</summary>
     private static Func<SceneObject> PrepareTurntable()
     {
         var plinth = Plinth().ToMesh("Plinth");
         var disc = Shapes.Plate(Profile.Circle(1, SIDES / 2)).Turned(90, 0, 0)
             .Textured(point => new Vector2(point.X, point.Z) / 2 + new Vector2(0.5f));
         var (top, spill) = (disc.Scaled(RADIUS - 0.08f).ToMesh("Top"), disc.Scaled(RADIUS * 1.22f).ToMesh("Spill"));
-        var solid = new Material("Plinth", "Lit");
-        var floor = FloorLight("Floor", Blend.Alpha, 0, PaintFloor);
-        var dial = FloorLight("Dial", Blend.Additive, 1, PaintDial);
-        var halo = FloorLight("Halo", Blend.Alpha, -1, PaintHalo);
         var spin = new MotionClip("Spin", ClipWrap.Loop).Rotation("", (0, Vector3.Zero), (40, new Vector3(0, 360, 0)));
         return () =>
         {
             var turntable = new SceneObject("Turntable");
-            turntable.AddModel("Halo", spill, halo, new Vector3(0, -0.22f, 0));
-            turntable.AddModel("Plinth", plinth, solid);
-            turntable.AddModel("Floor", top, floor, Vector3.UnitY * LAYER_GAP);
-            turntable.AddModel("Dial", top, dial, Vector3.UnitY * 2 * LAYER_GAP).Playing(spin);
+            turntable.AddModel("Halo", spill, _halo, new Vector3(0, -0.22f, 0));
+            turntable.AddModel("Plinth", plinth, _plinth);
+            turntable.AddModel("Floor", top, _floor, Vector3.UnitY * LAYER_GAP);
+            turntable.AddModel("Dial", top, _dial, Vector3.UnitY * 2 * LAYER_GAP).Playing(spin);
             return turntable;
         };
     }
