@@ -6,9 +6,7 @@ internal static class CityContent
     private const string FOLDER = "Assets/GameData/3D/Environment/";
     private const string LABEL = "Building";
 
-    private static readonly Material _facade = new("Facade", "World/Facade");
-
-    public static Material Facade => _facade;
+    public static Material Facade { get; } = new("Facade", "World/Facade");
 
     public static void Register()
     {
@@ -63,8 +61,8 @@ internal static class CityContent
     {
         (string Node, Shape? Shape, Material Material)[] parts =
         [
-            (nameof(plan.Body), plan.Body, _facade),
-            (nameof(plan.Crown), plan.Crown, _facade),
+            (nameof(plan.Body), plan.Body, Facade),
+            (nameof(plan.Crown), plan.Crown, Facade),
             (nameof(plan.Screen), plan.Screen, Signs.Blank),
             (nameof(plan.Sign), plan.Sign, Signs.Blank),
         ];
