@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Toneway.Engine.Storage;
 
@@ -12,7 +13,11 @@ internal sealed class SoundRecording : IDisposable
 {
     private const int RATE = AudioMixer.SAMPLE_RATE;
     private const int BYTES_PER_FRAME = AudioMixer.CHANNELS * sizeof(float);
-    private const int BUFFER_FRAMES = 512;
+
+    // The disk driver waits out each buffer in whole milliseconds: 11 for the 11.6 of the game's 512 frames, which plays
+    // 3 to 5 % fast, beyond any real device and beyond what the game's clock follows; 23 for the 23.2 of 1024 frames keeps
+    // within 1 %. It also writes through a buffer of 512 frames, so that the file grows whole buffers only at a multiple.
+    private const int BUFFER_FRAMES = 1024;
     private const int MATCHED_FRAMES = 1024;
     private const int NEAR_MATCH_FRAMES = RATE / 5;
 
@@ -41,6 +46,10 @@ internal sealed class SoundRecording : IDisposable
         AtomicFile.Write(path, ReadOnlySpan<byte>.Empty);
         SDL.SDL3.SDL_SetHint("SDL_AUDIO_DRIVER", "disk");
         SDL.SDL3.SDL_SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", path);
+        SDL.SDL3.SDL_SetHintWithPriority(
+            SDL.SDL3.SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES,
+            BUFFER_FRAMES.ToString(CultureInfo.InvariantCulture),
+            SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
         _watcher = new Thread(Watch) { IsBackground = true };
         _watcher.Start();
     }
