@@ -13,8 +13,8 @@ internal sealed class WarmUp : IDisposable
     // Enough to keep every core busy, without holding all the game's pixels twice.
     private const int TEXTURES_AT_ONCE = 32;
 
-    // Where the processor draws, a material costs 20-110 ms of compiling; those declared ahead share frames out, so
-    // that the picture they are readied behind keeps its pace.
+    // Where the processor draws, a material or a blit costs 20-110 ms of compiling; those declared ahead share frames
+    // out, with what else the frame prepares, so that the picture they are readied behind keeps its pace.
     private static readonly TimeSpan _aheadPerFrame = TimeSpan.FromMilliseconds(100);
 
     private readonly GlRenderer _renderer;
@@ -23,7 +23,7 @@ internal sealed class WarmUp : IDisposable
     private readonly List<Material> _materials = [];
     private readonly Queue<MaterialUse> _ahead = [];
     private readonly List<Mesh> _meshes = [];
-    private readonly List<PostBlit> _blits = [];
+    private readonly Queue<PostBlit> _blits = [];
     private readonly RenderTexture _scratch = new(1, 1, hasDepth: true);
     private readonly Mesh _speck = new("Speck", [default], [0, 0, 0]);
 
@@ -47,14 +47,10 @@ internal sealed class WarmUp : IDisposable
 
     public void Run()
     {
+        var start = Stopwatch.GetTimestamp();
         if (_textures.Count > 0)
         {
             PrepareTextures();
-        }
-
-        if (_blits.Count > 0)
-        {
-            PrepareBlits();
         }
 
         if (_materials.Count > 0)
@@ -63,9 +59,9 @@ internal sealed class WarmUp : IDisposable
             _materials.Clear();
         }
 
-        if (_ahead.Count > 0)
+        if (_blits.Count > 0 || _ahead.Count > 0)
         {
-            PrepareAhead();
+            PrepareAhead(start);
         }
 
         foreach (var mesh in _meshes)
@@ -97,7 +93,7 @@ internal sealed class WarmUp : IDisposable
 
     private void Note(Mesh mesh) => Note(_meshes, mesh);
 
-    private void Note(PostBlit blit) => Note(_blits, blit);
+    private void Note(PostBlit blit) => _blits.Enqueue(blit);
 
     // What another thread makes may still be in the making.
     private void Note<T>(List<T> fresh, T item)
@@ -135,39 +131,45 @@ internal sealed class WarmUp : IDisposable
         _renderer.Draw(list);
     }
 
-    /// <summary>Draws the materials declared ahead one by one, until this frame's share of time is spent.</summary>
-    private void PrepareAhead()
+    /// <summary>
+    /// Draws the blits and the materials declared ahead one by one, until this frame's share of time, counted from the
+    /// frame's start, is spent.
+    /// </summary>
+    private void PrepareAhead(long frameStart)
     {
-        var start = Stopwatch.GetTimestamp();
-        while (_ahead.Count > 0 && Stopwatch.GetElapsedTime(start) < _aheadPerFrame)
+        while (Stopwatch.GetElapsedTime(frameStart) < _aheadPerFrame)
         {
-            var use = _ahead.Dequeue();
-            PrepareMaterials([use.Material], use.InScreenView ? _screenScratch : _scratch);
+            if (_blits.TryDequeue(out var blit))
+            {
+                Prepare(blit);
+            }
+            else if (_ahead.TryDequeue(out var use))
+            {
+                PrepareMaterials([use.Material], use.InScreenView ? _screenScratch : _scratch);
+            }
+            else
+            {
+                break;
+            }
         }
     }
 
     /// <summary>
-    /// Draws each declared blit as its effect will: with every sampler of the shader set, which is another program
+    /// Draws a declared blit as its effect will: with every sampler of the shader set, which is another program
     /// than a material drawn with its own textures, and into a flat target or the picture.
     /// </summary>
-    private void PrepareBlits()
+    private void Prepare(PostBlit blit)
     {
-        var list = new DrawList(expectedCalls: _blits.Count);
-        var kept = new List<(Material Material, string Sampler, Texture? Texture)>();
-        foreach (var blit in _blits)
+        var list = new DrawList(expectedCalls: 1);
+        var kept = new List<(string Sampler, Texture? Texture)>();
+        foreach (var sampler in _renderer.SamplersOf(blit.Material.Shader))
         {
-            foreach (var sampler in _renderer.SamplersOf(blit.Material.Shader))
-            {
-                kept.Add((blit.Material, sampler, blit.Material.GetTexture(sampler)));
-                blit.Material.Set(sampler, _blitSource);
-            }
-
-            list.Blit(_blitSource, blit.IntoPicture ? null : _blitTarget, blit.Material, blit.Pass);
+            kept.Add((sampler, blit.Material.GetTexture(sampler)));
+            blit.Material.Set(sampler, _blitSource);
         }
 
-        _blits.Clear();
+        list.Blit(_blitSource, blit.IntoPicture ? null : _blitTarget, blit.Material, blit.Pass);
         _renderer.Draw(list);
-        kept.Reverse();
-        kept.ForEach(texture => texture.Material.Set(texture.Sampler, texture.Texture));
+        kept.ForEach(texture => blit.Material.Set(texture.Sampler, texture.Texture));
     }
 }

@@ -30,7 +30,10 @@ public abstract class PostEffect : Component
         Add(new PostBlit(Camera.Upscale, 0, IntoPicture: true));
     }
 
-    /// <summary>Has the host get every declared blit ready now; a moment when a long frame goes unseen suits it.</summary>
+    /// <summary>
+    /// Has the host get every declared blit ready over the next few frames; a moment when long frames go unseen suits
+    /// it.
+    /// </summary>
     public static void GetReady()
     {
         foreach (var blit in _declared)

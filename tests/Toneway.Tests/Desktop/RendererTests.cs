@@ -201,9 +201,15 @@ public sealed class RendererTests
             camera.Owner.Add(new MobileBloom { material = glow, BloomDiffusion = 0.75f, BloomThreshold = 0.5f });
             Square(scene, new Material("Solid", "Unlit"), _red, 0, 0, 1);
             camera.Enabled = false;
-            host.RunFrame();
-            var ready = host.ShaderPrograms;
 
+            // The host shares its time out over frames; one for each blit is enough: the glow's three passes, its
+            // last into the picture too, and the scaling up.
+            for (var frame = 0; frame < 5; frame++)
+            {
+                host.RunFrame();
+            }
+
+            var ready = host.ShaderPrograms;
             camera.Enabled = true;
             host.RunFrame();
 

@@ -11,7 +11,12 @@ public static class TableTool
 
     public static TableData Tables => Reader.TableData;
 
-    public static async Task Build() => Initialize(await AddressableHelper.LoadAssetAsync<TextAsset>(ADDRESS));
+    /// <summary>Loads the tables, read beside the frames: the first reading would stall one.</summary>
+    public static async Task Build()
+    {
+        var asset = await AddressableHelper.LoadAssetAsync<TextAsset>(ADDRESS);
+        _tableReader = await Background.Run(() => TableReader.Parse(asset.Text));
+    }
 
     /// <summary>Loads the tables at once, for tools that run no frames.</summary>
     public static void Initialize(TextAsset asset) => _tableReader = TableReader.Parse(asset.Text);

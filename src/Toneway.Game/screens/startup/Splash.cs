@@ -82,10 +82,22 @@ public sealed class Splash : Component
             // The logo stands still now, so long frames go unseen here: the framework starts behind it rather than
             // stall the loading screen's first frame, and the ride's passes and materials are readied. The first
             // step then waits for the same start.
-            _ = CorvaneFramework.Launch();
-            PostEffect.GetReady();
-            Material.GetReady();
+            ReadyBehindLogo().Forget();
         });
+    }
+
+    /// <summary>
+    /// Starts the framework, then readies the ride's passes, then its materials, each in a frame of its own: a frame
+    /// longer than the clock counts would lengthen the logo's stay.
+    /// </summary>
+    private static async Task ReadyBehindLogo()
+    {
+        // The first step tells of the launch's failure.
+        await Task.WhenAny(CorvaneFramework.Launch());
+        await Wait.NextFrame();
+        PostEffect.GetReady();
+        await Wait.NextFrame();
+        Material.GetReady();
     }
 
     protected override void OnFrame()
