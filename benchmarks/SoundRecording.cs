@@ -15,8 +15,9 @@ internal sealed class SoundRecording : IDisposable
     private const int BYTES_PER_FRAME = AudioMixer.CHANNELS * sizeof(float);
 
     // The disk driver waits out each buffer in whole milliseconds: 11 for the 11.6 of the game's 512 frames, which plays
-    // 3 to 5 % fast, beyond any real device and beyond what the game's clock follows; 23 for the 23.2 of 1024 frames keeps
-    // within 1 %. It also writes through a buffer of 512 frames, so that the file grows whole buffers only at a multiple.
+    // 3 to 5 % fast, far past a real device and past what the game's clock follows; 23 for the 23.2 of 1024 frames keeps
+    // within 1 %. The file grows in steps of 512 frames, so that with buffers of other lengths it would not tell when
+    // each came.
     private const int BUFFER_FRAMES = 1024;
     private const int MATCHED_FRAMES = 1024;
     private const int NEAR_MATCH_FRAMES = RATE / 5;
